@@ -1,0 +1,116 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Lumeno.Bake.Art;
+
+/// <summary>The SVG sources by name, and the drawings that they expand to.</summary>
+internal sealed partial class ArtLibrary
+{
+    private const float DefaultDensity = 2;
+    private const int DeepestInclude = 16;
+
+    private readonly Dictionary<string, ArtSource> _fragments = [];
+    private readonly List<ColourSet> _palette;
+
+    private ArtLibrary(List<ColourSet> palette) => _palette = palette;
+
+    public List<ArtSource> Sprites { get; } = [];
+
+    public static ArtLibrary Load(string folder)
+    {
+        var palette = SourceFiles.ReadJson<Dictionary<string, string>>(Path.Combine(folder, "palette.json"));
+        var library = new ArtLibrary([.. palette.Select(entry => new ColourSet(entry.Key, entry.Value))]);
+        foreach (string file in SourceFiles.In(folder, "*.svg"))
+            library.Add(file, group: SourceFiles.RelativePath(folder, file).Split('/')[0]);
+        return library;
+    }
+
+    /// <summary>The drawing of a source, or its frames if it is animated.</summary>
+    public List<Drawing> Expand(ArtSource source)
+    {
+        XElement root = Assemble(source, source.Colours, depth: 0);
+        Check(root);
+
+        var size = new SKSize(Positive(root, "width"), Positive(root, "height"));
+        float density = root.Attribute("data-scale") is null ? DefaultDensity : Positive(root, "data-scale");
+        float[] slices = Slices(root, size);
+        Drawing At(string name, float time) => new(name, source.Group, source.File, size, density, slices,
+            SvgAnimation.Freeze(root, time).ToString(SaveOptions.DisableFormatting));
+
+        if (root.Attribute("data-frames") is null)
+            return [At(source.Name, 0)];
+        int frames = (int)MathF.Ceiling(Positive(root, "data-frames"));
+        return [.. Enumerable.Range(0, frames).Select(frame => At($"{source.Name}_{frame:00}", (float)frame / frames))];
+    }
+
+    private void Add(string file, string group)
+    {
+        string name = Path.GetFileNameWithoutExtension(file);
+        List<ArtSource> members = name.Contains(ColourSet.NamePlaceholder)
+            ? _palette.ConvertAll(set => new ArtSource(name.Replace(ColourSet.NamePlaceholder, set.Name), group, file, set))
+            : [new ArtSource(name, group, file, null)];
+        if (members.Count == 0)
+            throw new SourceException(file, "a colour family needs palette.json");
+        Sprites.AddRange(members.Where(member => !member.IsFragment));
+        foreach (ArtSource member in members.Where(member => member.IsFragment && !_fragments.TryAdd(member.Name, member)))
+            throw new SourceException(file, $"the name {member.Name} is taken by {_fragments[member.Name].File}");
+    }
+
+    private XElement Assemble(ArtSource source, ColourSet? colours, int depth)
+    {
+        XElement root = source.Parse(colours);
+        foreach (var include in root.DescendantNodes().OfType<XProcessingInstruction>().Where(i => i.Target == "include").ToList())
+        {
+            string name = include.Data.Trim();
+            if (!_fragments.TryGetValue(name, out ArtSource? fragment))
+                throw ArtSource.FaultAt(include, $"there is no fragment {name}");
+            if (depth == DeepestInclude)
+                throw ArtSource.FaultAt(include, $"{name} includes itself");
+
+            // Outside a family, a fragment such as _gem_Red takes the colour that it is named for.
+            ColourSet? inner = fragment.Colours ?? colours ?? _palette.Find(set => name.EndsWith($"_{set.Name}"));
+            XElement included = Assemble(fragment, inner, depth + 1);
+            List<XNode> children = [.. included.Nodes()];
+            included.RemoveNodes(); // Nodes with a parent would be copied, and lose their line numbers.
+            include.ReplaceWith(children);
+        }
+        return root;
+    }
+
+    /// <summary>Refuses what the renderer would silently leave out.</summary>
+    private static void Check(XElement root)
+    {
+        if (root.Descendants().FirstOrDefault(element => element.Name.LocalName == "text") is { } text)
+            throw ArtSource.FaultAt(text, "<text> is not drawn; lettering must be paths");
+
+        // A fragment included twice repeats its ids. As in a browser, the first one counts.
+        HashSet<string> ids = [];
+        root.Descendants().Attributes("id").Where(id => !ids.Add(id.Value)).Remove();
+        foreach (XAttribute attribute in root.Descendants().Attributes())
+        {
+            string id = attribute.Name.LocalName == "href" && attribute.Value.StartsWith('#')
+                ? attribute.Value[1..]
+                : Reference().Match(attribute.Value).Groups[1].Value;
+            if (id != "" && !ids.Contains(id))
+                throw ArtSource.FaultAt(attribute.Parent!, $"nothing has the id \"{id}\"");
+        }
+    }
+
+    private static float Positive(XElement root, string attribute) =>
+        float.TryParse(root.Attribute(attribute)?.Value, out float value) && value > 0 && float.IsFinite(value)
+            ? value
+            : throw ArtSource.FaultAt(root, $"{attribute} must be a positive number");
+
+    private static float[] Slices(XElement root, SKSize size)
+    {
+        string[] words = (root.Attribute("data-slice")?.Value ?? "0 0 0 0").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        float[] slices = Array.ConvertAll(words, word => float.TryParse(word, out float value) ? value : -1);
+        return slices is [>= 0, >= 0, >= 0, >= 0] && slices[0] + slices[2] <= size.Width && slices[1] + slices[3] <= size.Height
+            ? slices
+            : throw ArtSource.FaultAt(root, "data-slice must be \"left top right bottom\" and fit the drawing");
+    }
+
+    [GeneratedRegex(@"url\(#([^)]+)\)")]
+    private static partial Regex Reference();
+}
