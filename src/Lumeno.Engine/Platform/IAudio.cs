@@ -1,0 +1,6 @@
+namespace Lumeno.Engine.Platform;
+
+public interface IAudio
+{
+    ISoundSource CreateSource();
+}

@@ -1,0 +1,8 @@
+namespace Lumeno.Engine.Rendering;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}

@@ -1,0 +1,7 @@
+namespace Lumeno.Engine.Widgets;
+
+public enum Axis
+{
+    Vertical,
+    Horizontal,
+}

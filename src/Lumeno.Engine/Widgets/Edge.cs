@@ -1,0 +1,9 @@
+namespace Lumeno.Engine.Widgets;
+
+public enum Edge
+{
+    Left,
+    Right,
+    Bottom,
+    Top,
+}
