@@ -6,37 +6,37 @@ namespace Lumeno.Bake;
 /// <summary>The folder being baked. A file whose bytes stay the same is not touched, so nothing copies it again.</summary>
 internal sealed class OutputFolder
 {
-    private readonly string _root;
-    private readonly ConcurrentDictionary<string, bool> _changedByFile = new();
+    private readonly string root;
+    private readonly ConcurrentDictionary<string, bool> changedByFile = new();
 
     public OutputFolder(string root)
     {
-        _root = Path.GetFullPath(root);
+        this.root = Path.GetFullPath(root);
 
         // Leftovers get deleted, which must never happen to a folder that was named by mistake.
-        bool isOurs = File.Exists(FullPath(SpriteIndex)) || !SourceFiles.In(_root, "*").Any();
+        bool isOurs = File.Exists(FullPath(SpriteIndex)) || !SourceFiles.In(root, "*").Any();
         if (!isOurs)
             throw new IOException($"{root} holds other files than baked content.");
-        Directory.CreateDirectory(_root);
+        Directory.CreateDirectory(root);
         File.AppendAllText(FullPath(SpriteIndex), "");
     }
 
     public const string SpriteIndex = "sprites.tsv";
 
-    public int FileCount => _changedByFile.Count;
+    public int FileCount => changedByFile.Count;
 
-    public int ChangedCount => _changedByFile.Count(file => file.Value);
+    public int ChangedCount => changedByFile.Count(file => file.Value);
 
-    public string FullPath(string path) => Path.GetFullPath(path, _root);
+    public string FullPath(string path) => Path.GetFullPath(path, root);
 
     /// <summary>Marks a file of an earlier bake as still good.</summary>
-    public void Keep(string path) => _changedByFile[FullPath(path)] = false;
+    public void Keep(string path) => changedByFile[FullPath(path)] = false;
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string file = FullPath(path);
         bool changed = !File.Exists(file) || !bytes.SequenceEqual(File.ReadAllBytes(file));
-        _changedByFile[file] = changed;
+        changedByFile[file] = changed;
         if (!changed)
             return;
 
@@ -52,7 +52,7 @@ internal sealed class OutputFolder
     /// <summary>Deletes what was neither written nor kept: the remains of sources that are gone.</summary>
     public void DeleteLeftovers()
     {
-        foreach (string file in SourceFiles.In(_root, "*").Where(file => !_changedByFile.ContainsKey(file)))
+        foreach (string file in SourceFiles.In(root, "*").Where(file => !changedByFile.ContainsKey(file)))
             File.Delete(file);
     }
 }

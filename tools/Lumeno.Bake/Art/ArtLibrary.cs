@@ -10,10 +10,10 @@ internal sealed partial class ArtLibrary
     private const float DefaultDensity = 2;
     private const int DeepestInclude = 16;
 
-    private readonly Dictionary<string, ArtSource> _fragments = [];
-    private readonly List<ColourSet> _palette;
+    private readonly Dictionary<string, ArtSource> fragments = [];
+    private readonly List<ColourSet> palette;
 
-    private ArtLibrary(List<ColourSet> palette) => _palette = palette;
+    private ArtLibrary(List<ColourSet> palette) => this.palette = palette;
 
     public List<ArtSource> Sprites { get; } = [];
 
@@ -48,13 +48,13 @@ internal sealed partial class ArtLibrary
     {
         string name = Path.GetFileNameWithoutExtension(file);
         List<ArtSource> members = name.Contains(ColourSet.NamePlaceholder)
-            ? _palette.ConvertAll(set => new ArtSource(name.Replace(ColourSet.NamePlaceholder, set.Name), group, file, set))
+            ? palette.ConvertAll(set => new ArtSource(name.Replace(ColourSet.NamePlaceholder, set.Name), group, file, set))
             : [new ArtSource(name, group, file, null)];
         if (members.Count == 0)
             throw new SourceException(file, "a colour family needs palette.json");
         Sprites.AddRange(members.Where(member => !member.IsFragment));
-        foreach (ArtSource member in members.Where(member => member.IsFragment && !_fragments.TryAdd(member.Name, member)))
-            throw new SourceException(file, $"the name {member.Name} is taken by {_fragments[member.Name].File}");
+        foreach (ArtSource member in members.Where(member => member.IsFragment && !fragments.TryAdd(member.Name, member)))
+            throw new SourceException(file, $"the name {member.Name} is taken by {fragments[member.Name].File}");
     }
 
     private XElement Assemble(ArtSource source, ColourSet? colours, int depth)
@@ -63,13 +63,13 @@ internal sealed partial class ArtLibrary
         foreach (var include in root.DescendantNodes().OfType<XProcessingInstruction>().Where(i => i.Target == "include").ToList())
         {
             string name = include.Data.Trim();
-            if (!_fragments.TryGetValue(name, out ArtSource? fragment))
+            if (!fragments.TryGetValue(name, out ArtSource? fragment))
                 throw ArtSource.FaultAt(include, $"there is no fragment {name}");
             if (depth == DeepestInclude)
                 throw ArtSource.FaultAt(include, $"{name} includes itself");
 
             // Outside a family, a fragment such as _gem_Red takes the colour that it is named for.
-            ColourSet? inner = fragment.Colours ?? colours ?? _palette.Find(set => name.EndsWith($"_{set.Name}"));
+            ColourSet? inner = fragment.Colours ?? colours ?? palette.Find(set => name.EndsWith($"_{set.Name}"));
             XElement included = Assemble(fragment, inner, depth + 1);
             List<XNode> children = [.. included.Nodes()];
             included.RemoveNodes(); // Nodes with a parent would be copied, and lose their line numbers.

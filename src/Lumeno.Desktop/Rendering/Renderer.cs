@@ -1,0 +1,119 @@
+using Lumeno.Desktop.Text;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Lumeno.Desktop.Rendering;
+
+/// <summary>Draws a world into the device's current target. A picture like the last one allocates nothing.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private static readonly Xna.Color Bars = new(0x0B, 0x06, 0x22);
+
+    private readonly GraphicsDevice device;
+    private readonly SpriteEffect effect;
+    private readonly PictureCache pictures;
+    private readonly GlyphAtlas glyphs;
+    private readonly TextPainter textPainter;
+    private readonly Typesetter typesetter = new();
+    private readonly QuadBatcher batcher = new();
+    private readonly DrawList list = new();
+    private readonly short[] indices = new short[Batch.MostVertices / 4 * 6];
+
+    public Renderer(GraphicsDevice device)
+    {
+        this.device = device;
+        effect = new SpriteEffect(device);
+        pictures = new PictureCache(device);
+        glyphs = new GlyphAtlas(device);
+        textPainter = new TextPainter(typesetter, glyphs, batcher);
+
+        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)((i / 6 * 4) + twoTriangles[i % 6]);
+    }
+
+    public int DrawCalls => batcher.Batches.Length;
+
+    public void Draw(World world, Letterbox box)
+    {
+        list.Fill(world);
+        pictures.BeginFrame(box.Scale);
+        FillBatches(box);
+
+        // The atlas fills up with the glyphs of earlier pictures. Only if this one alone is too much must it grow.
+        for (var attempt = 0; glyphs.IsFull && (attempt == 0 || glyphs.CanGrow); attempt++)
+        {
+            if (attempt == 0)
+                glyphs.Clear();
+            else
+                glyphs.Grow();
+            FillBatches(box);
+        }
+
+        Submit(box);
+    }
+
+    public void Dispose()
+    {
+        typesetter.Dispose();
+        glyphs.Dispose();
+        pictures.Dispose();
+        effect.Dispose();
+    }
+
+    // A sprite of odd size, centred on a whole unit, would lie exactly between pixels at full scale, and blur.
+    private static Vector2 Place(Vector2 corner, in Matrix3x2 toPixels)
+    {
+        var pixel = Vector2.Transform(corner, toPixels);
+        var above = Vector2.Round(pixel, MidpointRounding.ToPositiveInfinity);
+        return new Vector2(above.X - pixel.X == 0.5f ? above.X : pixel.X, above.Y - pixel.Y == 0.5f ? above.Y : pixel.Y);
+    }
+
+    private void FillBatches(in Letterbox box)
+    {
+        batcher.Begin(box.Size);
+        var done = 0;
+        foreach (ref readonly var text in list.Texts)
+        {
+            AddQuads(list.Quads[done..text.QuadsBefore], box.ToPixels);
+            textPainter.Paint(text.Run, box);
+            done = text.QuadsBefore;
+        }
+
+        AddQuads(list.Quads[done..], box.ToPixels);
+    }
+
+    private void AddQuads(ReadOnlySpan<Quad> quads, in Matrix3x2 toPixels)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            var surface = pictures.Get(quad.Texture);
+            var color = Vertex.Premultiplied(quad.Color, quad.Additive);
+            var (min, max) = (quad.Pixels.Min / surface.Size, quad.Pixels.Max / surface.Size);
+            ReadOnlySpan<Vertex> corners =
+            [
+                new(Place(quad.TopLeft, toPixels), color, min),
+                new(Place(quad.TopRight, toPixels), color, new Vector2(max.X, min.Y)),
+                new(Place(quad.BottomRight, toPixels), color, max),
+                new(Place(quad.BottomLeft, toPixels), color, new Vector2(min.X, max.Y)),
+            ];
+            batcher.Add(surface, corners, quad.Clip.Transformed(toPixels));
+        }
+    }
+
+    private void Submit(in Letterbox box)
+    {
+        device.Viewport = new Viewport(box.Left, box.Top, box.Width, box.Height);
+        device.Clear(ClearOptions.Target, Bars, 0, 0);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        effect.CurrentTechnique.Passes[0].Apply();
+        foreach (var batch in batcher.Batches)
+        {
+            device.Textures[0] = batch.Surface.Texture;
+            device.SamplerStates[0] = batch.Surface.Sampler;
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList, batch.Vertices, 0, batch.VertexCount, indices, 0, batch.VertexCount / 2, Vertex.Declaration);
+        }
+    }
+}
