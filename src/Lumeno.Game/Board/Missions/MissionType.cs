@@ -1,0 +1,36 @@
+namespace Lumeno.Game.Board;
+
+/// <summary>The kind of a goal. The map table holds these as numbers.</summary>
+public enum MissionType
+{
+    None,
+    Score,
+    bSlate,
+    Block,
+    Compass,
+    Artifact,
+    Artifact_B,
+    JewelTile,
+    Multi01,
+    Web,
+    DisBlock,
+    DisColor,
+    fSlate,
+    fSlate_Red,
+    fSlate_Orange,
+    fSlate_Yellow,
+    fSlate_Green,
+    fSlate_Blue,
+    fSlate_Purple,
+    Marble,
+    Letter,
+    Bag,
+    Torch,
+    Cave,
+    GoldBar,
+    Ice,
+    Painting,
+    Crayon,
+    IronBox,
+    Prison,
+}

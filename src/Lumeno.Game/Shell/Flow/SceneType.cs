@@ -1,0 +1,8 @@
+namespace Lumeno.Game.Shell;
+
+public enum SceneType
+{
+    Title,
+    Lobby,
+    Game,
+}

@@ -1,0 +1,34 @@
+namespace Lumeno.Game.Shell;
+
+/// <summary>
+/// The centre of a run: tables, profile, scene flow, focus stack, and the stage being played. It is created on first
+/// use and survives every scene. Each of its concerns has a file in that concern's folder.
+/// </summary>
+public sealed partial class GameManager : Component
+{
+    public static GameManager Instance => LumenoGame.Current.GameManager ?? Create();
+
+    private static PlatformServices Services => LumenoGame.Current.Services;
+
+    private static BuildSettings Settings => LumenoGame.Current.Settings;
+
+    public void OnApplicationEnd() => World.Host.Device.Quit();
+
+    protected override void OnCreate()
+    {
+        Node.KeepAcrossScenes();
+        LumenoGame.Current.GameManager = this;
+        Init();
+    }
+
+    protected override void OnFirstRun() => isAutoLogin = EncryptedPlayerPrefs.GetBool(StoredKeys.AutoLogin);
+
+    private static GameManager Create() => World.Current.Spawn(Group("GameManager Instance")).Add<GameManager>();
+
+    private void Init()
+    {
+        TakeDeviceLanguage();
+        StartRoutine(LoadData());
+        LoadProfile();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Lumeno.Game.Shell;
+
+public enum MsgPopupType
+{
+    OK = 1,
+    OKCancel = 2,
+}

@@ -1,0 +1,34 @@
+namespace Lumeno.Game.Shell;
+
+public sealed partial class GameManager
+{
+    private DateTime m_AttendTime;
+
+    /// <summary>When attendance was last counted.</summary>
+    public DateTime AttendTime
+    {
+        get => m_AttendTime;
+        set => EncryptedPlayerPrefs.SetString(StoredKeys.AttendTime, StoredText.Of(m_AttendTime = value));
+    }
+
+    /// <summary>A new day was counted, and the lobby has yet to open the attendance popup.</summary>
+    public bool bAttendPopUpShow { get; set; }
+
+    /// <summary>The rewards of push messages that wait for their popup.</summary>
+    public Dictionary<string, string> PushRewardDic { get; } = [];
+
+    public void CheckAttend()
+    {
+        AttendTime = StoredText.ToMoment(EncryptedPlayerPrefs.GetString(StoredKeys.AttendTime)) ?? DateTime.MinValue;
+        bAttendPopUpShow = AttendTime.Date != World.Now.Date;
+        if (bAttendPopUpShow)
+            AttendTime = World.Now;
+        else
+            ShowPushRewardPopup();
+    }
+
+    public void ShowPushRewardPopup()
+    {
+        // PENDING(lobby): open "PushRewardPopup" when PushRewardDic holds an entry.
+    }
+}

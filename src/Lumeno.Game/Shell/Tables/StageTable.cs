@@ -1,0 +1,12 @@
+namespace Lumeno.Game.Shell;
+
+public sealed class StageTable(IResources resources, string key) : KeyedTable<int, StageData>(resources, key)
+{
+    public const string Resource = "Table/StageData_Kor";
+
+    protected override (int Key, StageData Record) Read(TableRow row)
+    {
+        var stage = new StageData(row);
+        return (stage.miIndex, stage);
+    }
+}
