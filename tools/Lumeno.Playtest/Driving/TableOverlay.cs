@@ -1,0 +1,33 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lumeno.Playtest.Driving;
+
+/// <summary>The baked content with some of its tables replaced.</summary>
+public sealed class TableOverlay(IResources content) : IResources
+{
+    private readonly Dictionary<string, byte[]?> replaced = [];
+
+    /// <summary>Replaces a table by a plain text, which the game then reads as it reads a baked one.</summary>
+    public TableOverlay With(string resource, string text)
+    {
+        using var des = DES.Create();
+        des.Key = Encoding.ASCII.GetBytes(BuildSettings.Shipped.TableKey);
+        return WithBytes(resource, des.EncryptCbc(Encoding.UTF8.GetBytes(text), iv: des.Key));
+    }
+
+    /// <summary>Replaces a table's file as it lies on disk; null takes it away.</summary>
+    public TableOverlay WithBytes(string resource, byte[]? file)
+    {
+        replaced[resource] = file;
+        return this;
+    }
+
+    public Image Sprite(string name) => content.Sprite(name);
+
+    public IReadOnlyList<Image> Frames(string name) => content.Frames(name);
+
+    public SoundClip? Sound(string path) => content.Sound(path);
+
+    public byte[]? Bytes(string path) => replaced.TryGetValue(path, out var file) ? file : content.Bytes(path);
+}
