@@ -1,14 +1,5 @@
 using Lumeno.Desktop;
-using Lumeno.Engine.Scenes;
+using Lumeno.Desktop.Services;
+using Lumeno.Game;
 
-return Launcher.Run((host, _) =>
-{
-    var world = new World(new Emblem(), host, Random.Shared.Next());
-    world.Spawn(Tree.Picture("Emblem", "LogoEmblem"));
-    return world;
-});
-
-internal sealed class Emblem : IGame
-{
-    public Catalog Catalog { get; } = new();
-}
+return Launcher.Run((host, playerFolder) => LumenoGame.Start(host, LocalServices.Create(playerFolder), Random.Shared.Next()));

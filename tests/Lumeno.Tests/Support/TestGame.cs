@@ -1,4 +1,4 @@
-namespace Lumeno.Tests;
+namespace Lumeno.Tests.Support;
 
 /// <summary>A headless game that also notes what it plays.</summary>
 public sealed partial class TestGame : HeadlessGame
