@@ -1,0 +1,65 @@
+namespace Lumeno.Tests.Game.Shell;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void Every_cue_has_its_file()
+    {
+        Assert.Equal(Enumerable.Range(0, 73), Enum.GetValues<eSoundType>().Select(cue => (int)cue));
+        Assert.All(Enum.GetValues<eSoundType>(), cue => Assert.NotNull(GameSetup.Content.Sound(CueFiles.PathOf(cue))));
+    }
+
+    [Fact]
+    public void A_cue_starts_twice_loudly_and_twice_quietly_until_its_count_lapses_whatever_is_cancelled()
+    {
+        using var game = TestGame.AtTitle();
+        game.Heard.Clear();
+        for (var i = 0; i < 6; i++)
+            SoundManager.Play(eSoundType.BtnOK);
+        Tween.CancelAll();
+        game.World.Time.Scale = 0;
+        game.Run(0.3f);
+        SoundManager.Play(eSoundType.BtnOK);
+        game.Step();
+
+        Assert.Equal([1, 1, 1 / 3f, 1 / 3f, 1], game.Heard.Select(sound => sound.Source.Volume));
+    }
+
+    [Theory]
+    [InlineData("True", 0)]
+    [InlineData("tRuE", 0)]
+    [InlineData("False", 1)]
+    [InlineData("perhaps", 1)]
+    public void The_stored_mutes_silence_the_title(string stored, int timesHeard)
+    {
+        var setup = new GameSetup();
+        using (new TestGame(setup))
+        {
+            EncryptedPlayerPrefs.SetString("BgmMute", stored);
+            EncryptedPlayerPrefs.SetString("WaveMute", stored);
+        }
+
+        using var game = TestGame.AtTitle(setup);
+        game.PressBack();
+        game.Step();
+
+        Assert.Equal((timesHeard, timesHeard), (game.TimesHeard("Opening"), game.TimesHeard("OpenPopup")));
+    }
+
+    [Fact]
+    public void The_lobby_music_resumes_where_it_was_stopped()
+    {
+        using var game = TestGame.AtTitle();
+        var sound = SoundManager.Instance!;
+        sound.PlayBGM("Lobby", true);
+        var source = game.Heard[^1].Source;
+        source.Position = 12;
+        sound.StopBGM();
+        sound.PlayRandomBGM();
+        Assert.Equal(0, source.Position);
+
+        sound.PlayLobbyBGM();
+
+        Assert.Equal(("Lobby", 12, true), (source.Clip!.Name, source.Position, source.IsPlaying));
+    }
+}
