@@ -4,17 +4,12 @@ using System.Text;
 namespace Lumeno.Playtest.Driving;
 
 /// <summary>The baked content with some of its tables replaced.</summary>
-public sealed class TableOverlay(IResources content) : IResources
+public class TableOverlay(IResources content) : IResources
 {
     private readonly Dictionary<string, byte[]?> replaced = [];
 
     /// <summary>Replaces a table by a plain text, which the game then reads as it reads a baked one.</summary>
-    public TableOverlay With(string resource, string text)
-    {
-        using var des = DES.Create();
-        des.Key = Encoding.ASCII.GetBytes(BuildSettings.Shipped.TableKey);
-        return WithBytes(resource, des.EncryptCbc(Encoding.UTF8.GetBytes(text), iv: des.Key));
-    }
+    public TableOverlay With(string resource, string text) => WithBytes(resource, Encrypt(text));
 
     /// <summary>Replaces a table's file as it lies on disk; null takes it away.</summary>
     public TableOverlay WithBytes(string resource, byte[]? file)
@@ -29,5 +24,12 @@ public sealed class TableOverlay(IResources content) : IResources
 
     public SoundClip? Sound(string path) => content.Sound(path);
 
-    public byte[]? Bytes(string path) => replaced.TryGetValue(path, out var file) ? file : content.Bytes(path);
+    public virtual byte[]? Bytes(string path) => replaced.TryGetValue(path, out var file) ? file : content.Bytes(path);
+
+    protected static byte[] Encrypt(string text)
+    {
+        using var des = DES.Create();
+        des.Key = Encoding.ASCII.GetBytes(BuildSettings.Shipped.TableKey);
+        return des.EncryptCbc(Encoding.UTF8.GetBytes(text), iv: des.Key);
+    }
 }

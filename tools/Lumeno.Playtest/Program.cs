@@ -1,0 +1,12 @@
+using System.CommandLine;
+
+namespace Lumeno.Playtest;
+
+internal static class Program
+{
+    public static int Main(string[] args) => Verb.Run(Verbs(), args, Console.Out, Console.Error);
+
+    public static RootCommand Verbs() => new("Plays, checks and photographs Lumeno without a player.")
+    {
+    };
+}
