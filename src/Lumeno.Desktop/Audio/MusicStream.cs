@@ -7,7 +7,7 @@ namespace Lumeno.Desktop.Audio;
 internal sealed class MusicStream : ISamples
 {
     private const int ChunkFrames = 4096, RingFrames = 12 * ChunkFrames;
-    private const int NapMilliseconds = 100;
+    private const int NapMilliseconds = 25;
 
     private readonly Vector2[] ring = new Vector2[RingFrames];
     private readonly OggDecoder decoder;
