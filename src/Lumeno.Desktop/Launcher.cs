@@ -1,23 +1,24 @@
 using System.Runtime.InteropServices;
 using Lumeno.Desktop.Audio;
+using Lumeno.Desktop.Services;
 using Lumeno.Desktop.Storage;
 using Lumeno.Desktop.Windowing;
+using Lumeno.Game;
 
 namespace Lumeno.Desktop;
 
 /// <summary>One run of the application, from taking the player's folder to the last save.</summary>
 public static class Launcher
 {
-    /// <param name="start">Makes the world, given the machine and the folder of the player's files.</param>
     /// <returns>The exit status.</returns>
-    public static int Run(Func<Host, string, World> start)
+    public static int Run()
     {
         try
         {
             using var folder = PlayerFolder.Claim(PlayerFolder.DefaultPath);
             if (folder is null)
                 return Fail("the game is already running.");
-            Play(folder.Path, start);
+            Play(folder.Path);
             return 0;
         }
         catch (NoDisplayException fault)
@@ -34,7 +35,7 @@ public static class Launcher
         }
     }
 
-    private static void Play(string folder, Func<Host, string, World> start)
+    private static void Play(string folder)
     {
         using var window = new GameWindow();
         using var preferences = new StoredPreferences(new DiskFolder(folder), Console.Error);
@@ -45,7 +46,9 @@ public static class Launcher
         var device = new DesktopDevice();
         using var interrupt = QuitOn(PosixSignal.SIGINT, device);
         using var terminate = QuitOn(PosixSignal.SIGTERM, device);
-        using var world = start(new Host(new ContentFolder(ContentFolder.DefaultRoot), preferences, mixer, device, device), folder);
+        var host = new Host(new ContentFolder(ContentFolder.DefaultRoot), preferences, mixer, device, device);
+        using var services = new LocalServices(folder, device);
+        using var world = LumenoGame.Start(host, services.All, Random.Shared.Next());
         window.Show();
         new GameLoop(window, world, device, mixer).Run();
     }

@@ -1,5 +1,1 @@
-using Lumeno.Desktop;
-using Lumeno.Desktop.Services;
-using Lumeno.Game;
-
-return Launcher.Run((host, playerFolder) => LumenoGame.Start(host, LocalServices.Create(playerFolder), Random.Shared.Next()));
+return Lumeno.Desktop.Launcher.Run();

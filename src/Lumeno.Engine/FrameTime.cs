@@ -17,6 +17,9 @@ public sealed class FrameTime
     /// <summary>Game seconds per real second, from the next frame on.</summary>
     public float Scale { get; set; } = 1;
 
+    /// <summary>How many things outside the game hold it still. While any does, no game time passes.</summary>
+    public int Holds { get; set; }
+
     /// <summary>The game seconds of this frame.</summary>
     public float Delta { get; private set; } = Step;
 
@@ -30,9 +33,10 @@ public sealed class FrameTime
 
     internal void Advance()
     {
+        var scale = Holds > 0 ? 0 : Scale;
         Frame++;
-        Delta = Step * Scale;
-        GameSeconds += (double)Scale / FramesPerSecond;
+        Delta = Step * scale;
+        GameSeconds += (double)scale / FramesPerSecond;
         RealSeconds = (double)Frame / FramesPerSecond;
     }
 }

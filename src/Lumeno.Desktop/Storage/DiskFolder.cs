@@ -26,6 +26,13 @@ internal sealed class DiskFolder(string path) : IFolder
         file.Flush(flushToDisk: true);
     }
 
+    /// <summary>Writes a file so that it is at all times either the old one or the new one.</summary>
+    public void Replace(string name, byte[] bytes)
+    {
+        Write(name + ".new", bytes);
+        Rename(name + ".new", name);
+    }
+
     public void Rename(string name, string newName) =>
         File.Move(Path.Combine(path, name), Path.Combine(path, newName), overwrite: true);
 }

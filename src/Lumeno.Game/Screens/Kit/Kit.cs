@@ -30,6 +30,9 @@ public static partial class Kit
         return Group(name, [fade, .. content]).OnPanel(Layer.Popup).With(new Animator(Opening, Closing), new T { fade = fade });
     }
 
+    /// <summary>The way a popup opens, for something that is not one.</summary>
+    public static Motion PopIn() => new(Opening.Clip) { Loop = false };
+
     /// <summary>The frame of a popup. Its title belongs at <see cref="HeadingY"/>.</summary>
     public static Node Frame(string name, float height, float width = PopupWidth, bool crest = true) =>
         Picture(name, "PopupFrame", width, height).Pressable().Holding(

@@ -1,0 +1,26 @@
+using Lumeno.Game.Platform;
+using Lumeno.Game.Shell;
+
+namespace Lumeno.Desktop.Services;
+
+/// <summary>One of the made-up shops of the game's city. Its name ends the names of its sprites and messages.</summary>
+internal sealed record Advertiser(string Name)
+{
+    public static IReadOnlyList<Advertiser> All { get; } = [new("Tea"), new("Lanterns")];
+
+    public string Headline => LM.GetMsg($"ad_headline_{Name}");
+
+    public string Body => LM.GetMsg($"ad_body_{Name}");
+
+    public string BannerSprite => $"HouseAdBanner{Name}";
+
+    public string CardSprite => $"HouseAdCard{Name}";
+
+    public NativeAd ToNativeAd(IResources resources) => new(
+        Headline,
+        Body,
+        LM.GetMsg("ad_action"),
+        resources.Sprite($"HouseAdImage{Name}"),
+        resources.Sprite($"HouseAdIcon{Name}"),
+        resources.Sprite("HouseAdChoices"));
+}
