@@ -14,7 +14,7 @@ internal sealed class RewardCountdown(Action earned) : Component
 
     public static Node Template(Action earned) => Picture("Countdown", "Pill", 560, 84).At(y: -480).Holding(
         Picture("Icon", "IconGift").At(x: -228),
-        Tree.Text("Label", Kit.Light(30), 360, 64),
+        Tree.Text("Label", Kit.Light(28), 380, 52),
         Tree.Text("Seconds", Kit.Golden(46), 70, 60).At(x: 228)).With(new RewardCountdown(earned));
 
     protected override void OnCreate() => StartRoutine(CountDown());
