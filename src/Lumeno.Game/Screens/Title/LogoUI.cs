@@ -39,7 +39,7 @@ public sealed class LogoUI : UIContainer
                     Emitter("Embers", Embers).At(y: 110),
                     Picture("Emblem", "LogoEmblem").At(y: 130),
                     Picture("Name", "TitleLogo").Scaled(0.62f).At(y: -180))
-                .With(new Motion(Kindle) { Loop = false }, new TK_SoundEffect(eSoundType.Stage_Twinkle) { delay = 0.3f }))),
+                .With(new Motion(Kindle) { Loop = false }))),
         AdmobManager.Template(),
         GameManagerTool.Template(),
 #if DEBUG
