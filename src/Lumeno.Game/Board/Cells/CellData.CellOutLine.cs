@@ -1,0 +1,68 @@
+namespace Lumeno.Game.Board;
+
+public sealed partial class CellData
+{
+    /// <summary>A cell's twelve pieces of the frame around the board.</summary>
+    public sealed class CellOutLine(Node root)
+    {
+        private const float Rim = 42.5f;
+        private const float InnerX = 29.5f;
+        private const float InnerY = 45.5f;
+
+        /// <summary>The outer corners.</summary>
+        public Corners mBigEdge { get; } = new(root.Find("BigEdge"));
+
+        /// <summary>The inner corners, where the frame turns away along a diagonal neighbour.</summary>
+        public Corners mSmallEdge { get; } = new(root.Find("SmallEdge"));
+
+        public Line mLine { get; } = new(root.Find("Line"));
+
+        public static Node Template() => Group("OutLine",
+            Group("Line",
+                Piece("Line_Up", "Outline_Line", 0, Rim, 0, BoardDepth.Outline),
+                Piece("Line_Left", "Outline_Line", -Rim, 0, 90, BoardDepth.Outline),
+                Piece("Line_Down", "Outline_Line", 0, -Rim, 180, BoardDepth.Outline),
+                Piece("Line_Right", "Outline_Line", Rim, 0, 270, BoardDepth.Outline)),
+            Group("BigEdge",
+                Piece("Up_Left", "Outline_Outer", -Rim, Rim, 0),
+                Piece("Down_Left", "Outline_Outer", -Rim, -Rim, 90),
+                Piece("Down_Right", "Outline_Outer", Rim, -Rim, 180),
+                Piece("Up_Right", "Outline_Outer", Rim, Rim, 270)),
+            Group("SmallEdge",
+                Piece("Up_Left", "Outline_Inner", -InnerX, InnerY, 0),
+                Piece("Up_Right", "Outline_Inner", InnerX, InnerY, 90),
+                Piece("Down_Right", "Outline_Inner", InnerX, -InnerY, 180),
+                Piece("Down_Left", "Outline_Inner", -InnerX, -InnerY, 270)));
+
+        public void Hide()
+        {
+            foreach (var piece in root.Children.SelectMany(group => group.Children))
+                piece.SetActive(false);
+        }
+
+        private static Node Piece(string name, string sprite, float x, float y, float degrees, int depth = BoardDepth.OutlineCorner) =>
+            Picture(name, sprite, depth: depth).At(x, y).Rotated(degrees).Hidden();
+
+        public readonly struct Corners(Node group)
+        {
+            public Node Up_Left => group.Find(nameof(Up_Left));
+
+            public Node Up_Right => group.Find(nameof(Up_Right));
+
+            public Node Down_Left => group.Find(nameof(Down_Left));
+
+            public Node Down_Right => group.Find(nameof(Down_Right));
+        }
+
+        public readonly struct Line(Node group)
+        {
+            public Node Up => group.Find("Line_Up");
+
+            public Node Down => group.Find("Line_Down");
+
+            public Node Left => group.Find("Line_Left");
+
+            public Node Right => group.Find("Line_Right");
+        }
+    }
+}
