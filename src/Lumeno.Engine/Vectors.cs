@@ -19,4 +19,7 @@ public static class Vectors
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
         return new Vector2(cos, sin);
     }
+
+    /// <summary>The angle that a vector points at, anticlockwise from the right.</summary>
+    public static float Degrees(this Vector2 vector) => float.RadiansToDegrees(MathF.Atan2(vector.Y, vector.X));
 }

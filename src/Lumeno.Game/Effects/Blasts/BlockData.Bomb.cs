@@ -1,0 +1,65 @@
+namespace Lumeno.Game.Board;
+
+// The bomb: it swells, then hits all the cells around it at once.
+public sealed partial class BlockData
+{
+    private const float BombFuseSeconds = 0.25f;
+
+    /// <summary>Fires this block's bomb.</summary>
+    public void BombPang()
+    {
+        Game.mFieldUI!.PlayCharacterAni("gun1", false, 1);
+        Game.iSpecialPang++;
+        var isJewelTile = Game.IsExistJewelTileBlockInSBlockPang(this, mSType);
+        var cell = Cell!;
+        GameManager.FlinchBlockBombpang(Node);
+
+        Game.Stage.After(BombFuseSeconds, () =>
+        {
+            if (isJewelTile)
+                Game.SpreadJewelTile(cell);
+
+            // A bomb that fired without dying has become a new special block by now, which has to stay in sight.
+            if (mState == BlockState.Death)
+                mImgBase.Name = "";
+            SoundManager.Play(eSoundType.Use_Bomb);
+            Blast(BlastShape.Bomb, cell, isJewelTile);
+            EffectManager.Instance.AddPangBombEffect(cell.Node.Position);
+            EndBlast(Game.GetPangBombDataRingBuffer());
+        });
+    }
+
+    private void Blast((int X, int Y)[] shape, CellData centre, bool isJewelTile)
+    {
+        foreach (var (x, y) in shape)
+            CheckDeathBlock(centre.miX + x, centre.miY + y, isJewelTile);
+    }
+
+    /// <summary>The hit of this block's bomb on one cell. Unlike a line, it leaves the floor of an empty cell alone.</summary>
+    private void CheckDeathBlock(int x, int y, bool isJewelTile)
+    {
+        if (Game.GetCellData(GameManager.GetIdx(x, y)) is not { } cell)
+            return;
+        if (isJewelTile && Game.SpreadJewelTile(cell))
+            SoundManager.Play(eSoundType.Pang_JewelTile);
+
+        if (cell.mFType != TileType.None)
+            cell.FrontDeath(isSBlock: true, isBoost: false, mType);
+        else if (cell.Block is { IsSparedByBombs: false } block)
+            block.Death(bEffect: true, bSplash: false);
+    }
+
+    private bool IsSparedByBombs =>
+        bColorBombTarget
+        || isTombBlock
+        || mSType == SBlockType.ColorBomb
+        || mType == BlockType.Bomb01
+        || mType.IsArtifact();
+
+    /// <summary>Holds the board for as long as the blast's sprite lingers, whether or not one was free.</summary>
+    private void EndBlast(PangBlock? sprite)
+    {
+        sprite?.RunBomb(Node.Position, mType, mSType, Game.mfSpeed_BombPang);
+        Game.Stage.After(Game.mfSpeed_BombPang, () => Game.iSpecialPang--);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Lumeno.Game.Board;
+
+// The line bomb: it charges, then a wave runs both ways along its row or column.
+public sealed partial class BlockData
+{
+    private const float LineChargeSeconds = 0.35f;
+    private const float WaveSecondsPerCell = 0.065f;
+
+    /// <summary>Fires this block's line.</summary>
+    public void LinePang()
+    {
+        Game.mFieldUI!.PlayCharacterAni("gun1", false, 1);
+        Game.iSpecialPang++;
+        Game.Stage.After(LineChargeSeconds + Constant.Time_LinebombEnd, () => Game.iSpecialPang--);
+        FireLine(mSType, Game.IsExistJewelTileBlockInSBlockPang(this, mSType), withCue: true);
+    }
+
+    /// <summary>Starts a wave of line hits that runs outward from a cell. It does nothing from outside the board.</summary>
+    private void FindLineBombDeathBlock(SBlockType line, int index, bool isJewelTile)
+    {
+        if (Game.GetCellData(index) is not { } start)
+            return;
+
+        var (stepX, stepY, own) = line == SBlockType.VLine ? (0, 1, start.miY) : (1, 0, start.miX);
+        Hit(0);
+        for (var distance = 1; distance <= Math.Max(own, Constant.CELL_X - 1 - own); distance++)
+        {
+            var steps = distance;
+            Game.Stage.After(steps * WaveSecondsPerCell, () =>
+            {
+                Hit(-steps);
+                Hit(steps);
+            });
+        }
+
+        void Hit(int steps) => Game.CheckLineBombCellBlockDeath(
+            GameManager.GetIdx(start.miX + (steps * stepX), start.miY + (steps * stepY)), isJewelTile, isBoost: false);
+    }
+
+    /// <summary>Charges a line over this block; then its wave starts and its two halves fly apart.</summary>
+    private void FireLine(SBlockType line, bool isJewelTile, bool withCue)
+    {
+        var index = miCellIdx;
+        Game.Stage.After(LineChargeSeconds, () =>
+        {
+            FindLineBombDeathBlock(line, index, isJewelTile);
+            if (withCue)
+                SoundManager.Play(eSoundType.Use_LineBomb);
+        });
+
+        var (one, other) = line == SBlockType.VLine ? (Direction.Up, Direction.Down) : (Direction.Left, Direction.Right);
+        if (Game.GetPangBlockDataRingBuffer() is { } charging)
+        {
+            charging.Run(Node.Position, mType, line, one, LineChargeSeconds);
+            charging.Node.SetActive(true);
+            GameManager.FlinchBlockScaleDouble(charging.Node);
+        }
+
+        Game.GetPangBlockDataRingBuffer()?.Run(Node.Position, mType, line, other, LineChargeSeconds);
+    }
+}

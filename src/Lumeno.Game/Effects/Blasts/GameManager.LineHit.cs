@@ -1,0 +1,31 @@
+namespace Lumeno.Game.Shell;
+
+public sealed partial class GameManager
+{
+    /// <summary>The hit of a line bomb or a carpet on one cell. A front tile shields all that lies under it.</summary>
+    public void CheckLineBombCellBlockDeath(int index, bool isJewelTile, bool isBoost)
+    {
+        if (GetCellData(index) is not { } cell)
+            return;
+        if (isJewelTile)
+            SpreadJewelTile(cell);
+        if (cell.mFType != TileType.None)
+        {
+            cell.FrontDeath(isSBlock: true, isBoost, BlockType.None);
+            return;
+        }
+
+        if (cell.mBType is not (TileType.None or TileType.JewelTile))
+            cell.BackDeath();
+        if (cell.Block is { } block && !IsSparedByLines(block))
+            block.Death(bEffect: true, bSplash: false);
+    }
+
+    // The line bombs that the finale is still handing out wait to go off together.
+    private bool IsSparedByLines(BlockData block) =>
+        block.bColorBombTarget
+        || block.mSType == SBlockType.ColorBomb
+        || (block.mSType.IsLine() && !mbChangeBlockDone)
+        || block.mType == BlockType.Compass
+        || block.mType.IsArtifact();
+}

@@ -1,0 +1,113 @@
+namespace Lumeno.Game.Effects;
+
+/// <summary>
+/// The pooled picture of a special block's blast. Once run, it moves, hides and frees itself. It decides nothing, so an
+/// effect that finds none free loses only its picture; and it never leaves its pool's node, so it outlives any scene.
+/// </summary>
+public sealed partial class PangBlock : Component
+{
+    /// <summary>How long a line-and-bomb sprite grows before it flies.</summary>
+    public const float GrowSeconds = 0.5f;
+
+    private const float FlightSeconds = 1;
+    private const float LineReachInWorld = 1.79f;
+    private const float WideReach = 1150;
+    private const float WideScale = 1.5f;
+
+    public enum PBlockState
+    {
+        /// <summary>Free in its pool.</summary>
+        None,
+
+        /// <summary>Waiting for its flight.</summary>
+        Pang,
+        Move,
+
+        /// <summary>Lingering where a bomb went off.</summary>
+        Bomb,
+    }
+
+    public PBlockState mState { get; private set; }
+
+    public Sprite mImgBase => field ??= Node.Get<Sprite>();
+
+    /// <summary>After a delay, flies along a line as the line bomb's own picture.</summary>
+    public void Run(Vector2 from, BlockType type, SBlockType sType, Direction dir, float fDelay)
+    {
+        Place(from, PBlockState.Pang);
+        mImgBase.Name = GameManager.GetBlockSpriteNameByType(type, sType);
+        var trail = Node.Find("Trail");
+        trail.SetActive(false);
+        trail.Rotation = HeadingOf(dir);
+        Tint(trail, type);
+        Tween.After(Node, fDelay, () =>
+        {
+            TakeOff();
+            trail.SetActive(true);
+            var target = from + (Vectors.Heading(HeadingOf(dir)) * LineReachInWorld);
+            Tween.Move(Node, target, FlightSeconds).Then(Finish);
+        });
+    }
+
+    /// <summary>After a delay, grows three cells wide and then flies along its rows or columns.</summary>
+    public void LingBombPangRun(Vector2 from, BlockType type, Direction dir, float fDelay)
+    {
+        Place(from, PBlockState.Pang);
+        EffectManager.Instance.SettingPangBlock2Texture(Node.Get<Sprite>("Texture"), type);
+        Tint(Node, type);
+
+        // The picture points left.
+        Node.Rotation = HeadingOf(dir) - 180;
+        var target = Node.LocalPosition + (Vectors.Heading(HeadingOf(dir)) * WideReach);
+        if (fDelay > 0)
+            Tween.After(Node, fDelay, Grow);
+        else
+            Grow();
+
+        void Grow()
+        {
+            TakeOff();
+            Tween.Scale(Node, WideScale, GrowSeconds).Eased(Ease.OutQuad)
+                .Then(() => Tween.MoveLocal(Node, target, FlightSeconds).Then(Finish));
+        }
+    }
+
+    /// <summary>Shows the bomb's picture where it went off, for at least one frame.</summary>
+    public void RunBomb(Vector2 at, BlockType type, SBlockType sType, float seconds)
+    {
+        Place(at, PBlockState.Bomb);
+        mImgBase.Name = GameManager.GetBlockSpriteNameByType(type, sType);
+        Node.SetActive(true);
+        Tween.After(Node, seconds, Finish);
+    }
+
+    /// <summary>Ends whatever the sprite is doing and frees it.</summary>
+    public void Finish()
+    {
+        Tween.Cancel(Node);
+        Node.SetActive(false);
+        mState = PBlockState.None;
+    }
+
+    // Up and down count in rows, which run against the screen's y. Sprites fly in pairs, so both ways are covered.
+    private static float HeadingOf(Direction dir) => dir switch
+    {
+        Direction.Left => 180,
+        Direction.Up => 270,
+        Direction.Down => 90,
+        _ => 0,
+    };
+
+    private void Place(Vector2 position, PBlockState state)
+    {
+        mState = state;
+        Node.Position = position;
+        Node.SetScale(1);
+    }
+
+    private void TakeOff()
+    {
+        mState = PBlockState.Move;
+        Node.SetActive(true);
+    }
+}

@@ -1,0 +1,101 @@
+namespace Lumeno.Game.Effects;
+
+// The pools. They are filled a little each frame, and whatever is asked for before its turn is made on the spot.
+public sealed partial class EffectManager
+{
+    private const int MissionItems = 81;
+    private const int Beams = 81;
+
+    private Image[] oArrPangBlock2 = [];
+
+    /// <summary>One pool for each <see cref="EffectType"/>. A pool hands out its oldest copy, even if that still shows.</summary>
+    public IReadOnlyList<RingBuffer<Node>> EffectList { get; } = [.. EffectKinds.All.Select(_ => new RingBuffer<Node>())];
+
+    public RingBuffer<strMissionBlockEffect> MissionBlockEffectList { get; } = new();
+
+    public RingBuffer<Node> ColorBombBeamList { get; } = new();
+
+    private static GameManager Game => GameManager.Instance;
+
+    public void Init() => StartRoutine(InitEffectPool());
+
+    /// <summary>An item that is not in flight. One that is still owes its points and its count, so the pool grows instead.</summary>
+    public strMissionBlockEffect TakeMissionItem() =>
+        MissionBlockEffectList.GetFree(item => !item.obj.ActiveSelf) ?? AddMissionItem();
+
+    /// <summary>Shows a beam, for the caller to aim and hide.</summary>
+    public ColorBombBeam TakeBeam()
+    {
+        var beam = ColorBombBeamList.GetFree(node => !node.ActiveSelf) ?? AddBeam();
+        beam.SetActive(true);
+        return beam.Get<ColorBombBeam>();
+    }
+
+    protected override void OnCreate()
+    {
+        Node.KeepAcrossScenes();
+        LoadPangBlock2Image();
+    }
+
+    private void LoadPangBlock2Image() => oArrPangBlock2 = [.. Hue.All.Select(hue => World.Host.Resources.Sprite(hue.WideBlast))];
+
+    private IEnumerator<Wait> InitEffectPool()
+    {
+        foreach (var kind in EffectKinds.All)
+        {
+            Filled(kind.Type);
+            yield return Wait.Frame;
+        }
+
+        while (MissionBlockEffectList.GetCount() < MissionItems)
+        {
+            AddMissionItem();
+            yield return Wait.Frame;
+        }
+
+        while (ColorBombBeamList.GetCount() < Beams)
+        {
+            AddBeam();
+            yield return Wait.Frame;
+        }
+    }
+
+    private Node Take(EffectType type) => Filled(type).Get();
+
+    private RingBuffer<Node> Filled(EffectType type)
+    {
+        var (pool, kind) = (EffectList[(int)type], EffectKinds.All[(int)type]);
+        while (pool.GetCount() < kind.Copies)
+            pool.Add(SpawnHidden(kind.Path, Game.mPoolEffectList));
+        return pool;
+    }
+
+    private strMissionBlockEffect AddMissionItem()
+    {
+        var item = new strMissionBlockEffect(SpawnHidden(EffectKinds.MissionItemPath, Game.mPoolMissionBlockList));
+        MissionBlockEffectList.Add(item);
+        return item;
+    }
+
+    private Node AddBeam()
+    {
+        var beam = SpawnHidden(EffectKinds.BeamPath, Game.mPoolColorBombBeam);
+        ColorBombBeamList.Add(beam);
+        return beam;
+    }
+
+    private Node SpawnHidden(string path, Node holder) => World.Spawn(World.Game.Catalog.BuildTemplate(path).Hidden(), holder);
+
+    /// <summary>A flying mission item and its parts.</summary>
+    public sealed class strMissionBlockEffect(Node node)
+    {
+        public Node obj => node;
+
+        public CBezierCurve bezier { get; } = node.Get<CBezierCurve>();
+
+        public Sprite sprite { get; } = node.Get<Sprite>("Sprite");
+
+        /// <summary>The pop that starts the item; its flight follows by itself.</summary>
+        public ScaleTweener tweenScale { get; } = node.Get<ScaleTweener>();
+    }
+}

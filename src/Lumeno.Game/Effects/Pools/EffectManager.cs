@@ -1,0 +1,99 @@
+namespace Lumeno.Game.Effects;
+
+/// <summary>Shows the short effects of the board, from pools that last for the run. Positions are in world units.</summary>
+public sealed partial class EffectManager : Component
+{
+    public const float BombBlastScale = 800;
+    public const float DoubleBlastScale = 1600;
+
+    public static EffectManager Instance =>
+        LumenoGame.Current.EffectManager ??= World.Current.Spawn(Group("EffectManager Instance")).Add<EffectManager>();
+
+    /// <summary>Shows an effect, and scales it or each of its children unless that scale is 0. Max shows nothing.</summary>
+    public HideEffect? AddPangEffect(EffectType effectType, Vector2 pos, float parentScale, float childScale)
+    {
+        if (effectType >= EffectType.Max)
+            return null;
+        var effect = Take(effectType);
+        if (parentScale != 0)
+            effect.SetScale(parentScale);
+        if (childScale != 0)
+            ScaleChildren(effect, childScale);
+        effect.ShowAt(pos);
+        var timer = effect.TryGet<HideEffect>();
+        timer?.Show();
+        return timer;
+    }
+
+    public HideEffect? AddPangEffect(BlockType blockType, Vector2 pos, float scale) =>
+        AddPangEffect(GameManager.GetEffectTypeByBlockType(blockType), pos, 0, scale);
+
+    public HideEffect? AddPangEffect(SBlockType blockType, Vector2 pos, float scale) =>
+        AddPangEffect(GameManager.GetEffectTypeBySpecialType(blockType), pos, 0, scale);
+
+    public HideEffect? AddPangEffect(TileType tileType, Vector2 pos, float scale) =>
+        AddPangEffect(GameManager.GetEffectTypeByTileType(tileType), pos, 0, scale);
+
+    public HideEffect AddTwinkleEffect(Vector2 pos) => AddPangEffect(EffectType.IdleTwinkle, pos, 0, 0)!;
+
+    /// <summary>The hit of the cannon booster.</summary>
+    public void AddFingerEffect(Vector2 pos, float scale) => AddPangEffect(EffectType.Boost_1, pos, 0, scale);
+
+    public void AddPangBombEffect(Vector2 pos) => AddPangEffect(EffectType.Bomb_Blast, pos, BombBlastScale, 0);
+
+    public void AddPangBombX2Effect(Vector2 pos) => AddPangEffect(EffectType.BombBomb_Blast, pos, DoubleBlastScale, 0);
+
+    public void AddColorBombEffect(Vector2 pos) => AddPangEffect(EffectType.ColorBomb_AfterParticle, pos, 1, 0);
+
+    /// <summary>A projectile, for the caller to place, show and hide.</summary>
+    public Node GetFinaleProjectile() => Take(EffectType.MagicMissileBlue);
+
+    /// <summary>Shows the charge of a colour bomb at its smallest, for the caller to grow and hide.</summary>
+    public Node AddColorBombSpriteAni(Vector2 pos)
+    {
+        var charge = Take(EffectType.ColorBombSpriteAni);
+        Tween.Cancel(charge);
+        charge.SetScale(1);
+        ScaleChildren(charge, 1);
+        charge.ShowAt(pos);
+        return charge;
+    }
+
+    /// <summary>Lifts the effects above the tutorial's board, or puts them back under the dimming of popups.</summary>
+    public static void ShowOverTutorial(bool isOver) =>
+        Game.mPoolList.Get<Panel>().Depth = isOver ? Layer.TutorialEffects : Layer.Effects;
+
+    /// <summary>Ends every effect, beam and mission item. An item that is ended in flight is never counted.</summary>
+    public void OffAllEffect()
+    {
+        foreach (var pool in EffectList)
+            PutAway(pool);
+        PutAway(ColorBombBeamList);
+        foreach (var item in MissionBlockEffectList)
+            item.obj.PutAway();
+    }
+
+    public void OffTwinkleAni() => PutAway(EffectList[(int)EffectType.IdleTwinkle]);
+
+    /// <summary>Gives a sprite the line-and-bomb picture of a plain colour; any other type leaves it as it is.</summary>
+    public void SettingPangBlock2Texture(Sprite texture, BlockType type)
+    {
+        if (type.IsColor())
+            texture.Image = oArrPangBlock2[type.ColorIndex()];
+    }
+
+    private static void ScaleChildren(Node effect, float scale)
+    {
+        for (var i = 0; i < effect.Children.Count; i++)
+        {
+            Tween.Cancel(effect.Children[i]);
+            effect.Children[i].SetScale(scale);
+        }
+    }
+
+    private static void PutAway(RingBuffer<Node> pool)
+    {
+        foreach (var node in pool)
+            node.PutAway();
+    }
+}
