@@ -19,6 +19,8 @@ public sealed class LumenoGame : IGame
 
     internal SoundManager? SoundManager { get; set; }
 
+    internal EffectManager? EffectManager { get; set; }
+
     internal AdmobManager? AdmobManager { get; set; }
 
     internal GameManagerTool? GameManagerTool { get; set; }

@@ -10,9 +10,19 @@ public static class Prefabs
         var catalog = new Catalog();
         catalog.AddScene(SceneNames.Logo, LogoUI.Scene);
         catalog.AddScene(SceneNames.Title, TitleUI.Scene);
+        catalog.AddScene(SceneNames.Game, FieldScene.Roots);
 
         catalog.AddTemplate(UI + "ExitPopup", ExitPopupUI.Template);
         catalog.AddTemplate(UI + "MsgPopup", MsgPopupUI.Template);
+        catalog.AddTemplate(UI + "NoMovesPopup", NoMovesPopupUI.Template);
+        catalog.AddTemplate(UI + "PausePopup", PausePopupUI.Template);
+        catalog.AddTemplate(UI + "ResultPopup", ResultPopupUI.Template);
+        catalog.AddTemplate(UI + "SkillShopPopup", SkillShopPopupUI.Template);
+        catalog.AddTemplate(UI + "Cell", CellData.Template);
+        catalog.AddTemplate(UI + "Goal", FieldShows.Goal);
+        catalog.AddTemplate(UI + "SmallGoal", HudParts.SmallGoal);
+        catalog.AddTemplate(UI + "Icon", ResultPopupUI.GoalIcon);
+        EffectKinds.Register(catalog);
         return catalog;
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class TitleUI
         Group("UI Root", Template()),
         Group("Analytics").With(new FacebookManager(), new FlurryManager()),
         .. GameManager.OverlayRoots(),
-        // PENDING(effects): the "PoolList" root.
+        EffectPoolList.Template(),
     ];
 
     private static Node Template() => Kit.ScreenRoot<TitleUI>("TitleUI",

@@ -21,7 +21,7 @@ public sealed partial class TitleUI : UIContainer
         if (game.EnterScene(this, game.InitTitle))
         {
             World.Tweens.Reserve(MostTweens);
-            // PENDING(effects): EffectManager.Instance.Init().
+            EffectManager.Instance.Init();
         }
 
         base.OnCreate();

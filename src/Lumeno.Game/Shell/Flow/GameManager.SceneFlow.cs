@@ -57,7 +57,7 @@ public sealed partial class GameManager
     {
         mSceneType = SceneType.Title;
         KeepOverlayRoots();
-        // PENDING(effects): bind and keep "PoolList", start Co_LoadPreBlockObj.
+        KeepPools();
     }
 
     public void LoadTitle()
@@ -137,9 +137,10 @@ public sealed partial class GameManager
         yield return Wait.Seconds(0.6f);
 
         RemoveAllPopups();
-        // PENDING(field): DeathAllBlockData, ResetStage.
+        DeathAllBlockData();
+        ResetStage();
         ActivateFadeOut(UncoverSeconds);
-        // PENDING(field): mFieldUI.StartStage.
+        mFieldUI.StartStage();
         mbLoadGameComplete = true;
     }
 
@@ -152,7 +153,7 @@ public sealed partial class GameManager
         while (!fadeInEnd)
             yield return Wait.Frame;
 
-        // PENDING(field): DeathAllBlockData, end the stage's scope, forget mFieldUI.
+        DeathAllBlockData();
         var load = World.Scenes.LoadAsync(SceneNames.Lobby);
         while (!load.IsDone)
             yield return Wait.Frame;

@@ -22,8 +22,10 @@ public sealed partial class SoundManager
     {
         if (bBGMMute)
             return;
-        // PENDING(board): if (GameManager.Instance.mbShowStageClear) PlayBGM("result_popup", false); else
-        PlayBGM(World.Looks.Pick(StageMusic), true);
+        if (GameManager.Instance.mbShowStageClear)
+            PlayBGM("result_popup", false);
+        else
+            PlayBGM(World.Looks.Pick(StageMusic), true);
     }
 
     public void StopBGM()

@@ -8,6 +8,8 @@ public sealed partial class SoundManager : Component
     private const int LoudStarts = 2;
     private const int MostStarts = 4;
     private const int QuietSource = 2;
+    private const float ShakeSeconds = 0.15f;
+    private const float ShakeRadius = 0.0125f;
 
     /// <summary>The share of a clip's length in which its starts are counted.</summary>
     internal const float ThrottleWindow = 0.1f;
@@ -41,7 +43,8 @@ public sealed partial class SoundManager : Component
     {
         if (soundCount[(int)_type] >= MostStarts)
             return;
-        // PENDING(effects): if (Shakes(_type)) GameManager.Instance.ShakeCamera(0.15f, 0.0125f);
+        if (Shakes(_type))
+            GameManager.Instance.ShakeCamera(ShakeSeconds, ShakeRadius);
         if (m_Clips[(int)_type] is { } clip)
             StartCounted((int)_type, clip, _fPitch);
     }

@@ -1,0 +1,45 @@
+namespace Lumeno.Game.Screens;
+
+public sealed partial class FieldUI
+{
+    /// <summary>One entry of the goal list: an icon, and under it what remains or a tick.</summary>
+    public sealed class SmallGoal
+    {
+        internal SmallGoal(Node entry, StageGoal goal)
+        {
+            Slot = goal.Slot;
+            CheckIcon = entry.Find("CheckIcon");
+            MissionCount = entry.Get<Label>("Label");
+            MissionIcon = entry.Get<Sprite>("GoalIcon");
+            MissionIcon.Name = goal.IconName;
+            Adjust(goal.Remaining);
+        }
+
+        public int Slot { get; }
+
+        public Node CheckIcon { get; }
+
+        public Label MissionCount { get; }
+
+        public Sprite MissionIcon { get; }
+
+        public int iMissionCount { get; private set; }
+
+        internal void Adjust(int change)
+        {
+            if (CheckIcon.ActiveSelf)
+                return;
+
+            iMissionCount += change;
+            MissionCount.Text = StageGoal.CountText(iMissionCount);
+            if (change != 0)
+                MissionIcon.Node.Get<Motion>().Restart();
+        }
+
+        internal void Tick()
+        {
+            CheckIcon.SetActive(true);
+            MissionCount.Text = "";
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Lumeno.Game.Screens;
+
+/// <summary>A used mission slot of the running stage, as the goal list and the popups show it.</summary>
+/// <param name="Value">What a goal that collects blocks collects.</param>
+public readonly record struct StageGoal(int Slot, MissionType Type, BlockType Value)
+{
+    public int Remaining => GameManager.Instance.GetMissionRemainCount(Slot);
+
+    public string IconName => GetMissionIconName(Type, Value);
+
+    public static IEnumerable<StageGoal> OfStage()
+    {
+        var game = GameManager.Instance;
+        return Enumerable.Range(0, game.GetMissionTypeCnt())
+            .Select(slot => new StageGoal(slot, game.GetMissionType(slot), game.GetMissionValue(slot)))
+            .Where(goal => goal.Type != MissionType.None);
+    }
+
+    /// <summary>A count as it is shown: more pieces may land than were asked for.</summary>
+    public static string CountText(int count) => Math.Max(0, count).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Whether the kind's picture leaves a margin, unlike a tile, and so needs enlarging to look as big.</summary>
+    public static bool HasSmallPicture(MissionType type) => type
+        is MissionType.Compass or MissionType.Artifact or MissionType.Artifact_B or MissionType.DisBlock
+        or MissionType.DisColor or MissionType.Marble or MissionType.Letter or MissionType.Bag or MissionType.Torch
+        or MissionType.Cave or MissionType.GoldBar or MissionType.Painting;
+
+    private static string GetMissionIconName(MissionType type, BlockType value) => (type, value) switch
+    {
+        (MissionType.Block, BlockType.AllHLine) => "BasicHorizontal",
+        (MissionType.Block, BlockType.AllVLine) => "BasicVertical",
+        (MissionType.Block, BlockType.AllBomb) => "BasicFrame",
+        (MissionType.Block, BlockType.ColorBomb) => "Icon_ColorBomb",
+        (MissionType.Block or MissionType.DisColor, _) => GameManager.GetBlockNameByType(value),
+        _ => GameManager.GetMissionIconByMissionType(type),
+    };
+}
