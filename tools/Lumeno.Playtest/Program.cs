@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Lumeno.Playtest.Hostile;
+using Lumeno.Playtest.Playing;
 
 namespace Lumeno.Playtest;
 
@@ -8,5 +10,7 @@ internal static class Program
 
     public static RootCommand Verbs() => new("Plays, checks and photographs Lumeno without a player.")
     {
+        PlayVerb.Create(),
+        HostileVerb.Create(),
     };
 }

@@ -6,6 +6,8 @@ namespace Lumeno.Playtest.Driving;
 /// <summary>The baked content with some of its tables replaced.</summary>
 public class TableOverlay(IResources content) : IResources
 {
+    private static readonly byte[] EmptyTable = Encrypt("");
+
     private readonly Dictionary<string, byte[]?> replaced = [];
 
     /// <summary>Replaces a table by a plain text, which the game then reads as it reads a baked one.</summary>
@@ -17,6 +19,10 @@ public class TableOverlay(IResources content) : IResources
         replaced[resource] = file;
         return this;
     }
+
+    /// <summary>Empties the message tables, whose loading is most of the start of a world that nobody looks at.</summary>
+    public TableOverlay WithoutMessages() =>
+        Language.All.Aggregate(this, (tables, language) => tables.WithBytes(language.MessageResource, EmptyTable));
 
     public Image Sprite(string name) => content.Sprite(name);
 

@@ -1,0 +1,71 @@
+using Lumeno.Playtest.Playing;
+
+namespace Lumeno.Playtest.Hostile;
+
+/// <summary>Plays a hostile board with random swipes and boosters, and checks the invariants at every input wait.</summary>
+public sealed class HostilePlay
+{
+    private const int Stream = 5;
+    private const int MostActions = 24;
+
+    private readonly HeadlessGame driver;
+    private readonly StageRun run;
+    private readonly GameManager game;
+    private readonly RandomStream dice;
+    private readonly Player player;
+    private SubMap? settled;
+
+    private HostilePlay(HeadlessGame driver, StageRun run, int seed)
+    {
+        (this.driver, this.run, game) = (driver, run, driver.Manager);
+        (dice, player) = (new RandomStream(seed, Stream), new Player(Policy.Random, seed));
+    }
+
+    /// <summary>A broken invariant is reported as an error.</summary>
+    public static PlayResult Play(int seed) =>
+        Autoplay.Play(HostileBoards.Stage(seed), seed, showsBoard: true, (driver, run) => new HostilePlay(driver, run, seed).Run());
+
+    private Outcome Run()
+    {
+        foreach (var booster in Booster.All)
+            game.SetItemNum(booster.Index, MostActions);
+
+        for (var action = 0; run.AwaitTurn(); action++)
+        {
+            if (BoardInvariants.Broken(game, hasSettled: settled == game.CurrentMap).FirstOrDefault() is { } fault)
+                throw new InvalidOperationException($"After {action} actions {fault}.");
+            if (action == MostActions)
+                return Outcome.Stopped;
+
+            var map = game.CurrentMap;
+            if (Act())
+                settled = map;
+        }
+
+        return run.End!.Value;
+    }
+
+    /// <summary>Returns whether a turn was started.</summary>
+    private bool Act()
+    {
+        var (x, y) = (dice.Range(0, MapSheet.Side), dice.Range(0, MapSheet.Side));
+        return dice.Range(0, 10) switch
+        {
+            0 or 1 => UseBooster(dice.Pick(Booster.All), game.CurrentMap.At(x, y)!),
+            2 => run.Make(new Swipe(x, y, Directions.All[dice.Range(0, Directions.All.Length)])),
+
+            // Ten shuffles take long, so a board without a move gets them only now and then.
+            _ => run.TryMove(player) || (dice.Range(0, 8) == 0 && run.AwaitShuffle()),
+        };
+    }
+
+    private bool UseBooster(Booster booster, CellData cell)
+    {
+        driver.Click($"Bottom/BottomBar/{booster.ButtonName}");
+        driver.Click(cell.Node);
+        var isUsed = game.mFieldUI.isSkillActive || game.mbSkillActivated;
+        if (!isUsed && game.mFieldUI.IsBoosterSelected)
+            driver.PressBack();
+        return isUsed;
+    }
+}
