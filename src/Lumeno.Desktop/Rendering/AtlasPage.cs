@@ -13,7 +13,8 @@ internal sealed class AtlasPage : Picture
     private readonly long firstLevelAt;
     private readonly float density;
     private readonly int levelCount;
-    private int loadedLevel;
+    private int firstLevel;
+    private IEnumerator<Xna.Rectangle>? loading;
 
     public AtlasPage(string file)
     {
@@ -29,26 +30,24 @@ internal sealed class AtlasPage : Picture
 
     public override void Prepare(GraphicsDevice device, float scale)
     {
+        while (LoadNextStrip(device, scale)) { }
+    }
+
+    /// <summary>Does a small part of <see cref="Prepare"/>. Returns false once nothing is left to do.</summary>
+    public bool LoadNextStrip(GraphicsDevice device, float scale)
+    {
         // Sprites are baked at two pixels to the unit, so the half-size level serves up to a scale of one.
         var level = scale <= MathF.Min(1, density / 2) ? 1 : 0;
-        if (Texture is not null && level == loadedLevel)
-            return;
-
-        Dispose();
-        loadedLevel = level;
-        var levels = IsOccasional ? 1 : levelCount - level;
-        Texture = new Texture2D(device, (int)Size.X >> level, (int)Size.Y >> level, mipmap: levels > 1, SurfaceFormat.Color);
-        Sampler = levels == 1 ? SamplerState.LinearClamp : new SamplerState
+        if (Texture is null || level != firstLevel)
         {
-            // One level at a time, leaning to the larger: sharper than blending two, and half the work.
-            Filter = TextureFilter.LinearMipPoint,
-            MipMapLevelOfDetailBias = -0.4f,
-            MaxMipLevel = levels - 1,
-            AddressU = TextureAddressMode.Clamp,
-            AddressV = TextureAddressMode.Clamp,
-        };
-        for (var mip = 0; mip < levels; mip++)
-            Upload(Texture, mip, level + mip);
+            Dispose();
+            firstLevel = level;
+            loading = Load(device).GetEnumerator();
+        }
+
+        if (loading?.MoveNext() == false)
+            loading = null;
+        return loading is not null;
     }
 
     /// <summary>The rows of premultiplied RGBA of a level.</summary>
@@ -62,19 +61,44 @@ internal sealed class AtlasPage : Picture
         return new ZLibStream(reader.BaseStream, CompressionMode.Decompress);
     }
 
-    // A strip at a time, so that the page is never in memory twice.
-    private void Upload(Texture2D texture, int mip, int level)
+    public override void Dispose()
     {
-        using var pixels = OpenLevel(level);
+        loading?.Dispose();
+        loading = null;
+        base.Dispose();
+    }
+
+    // One level at a time, leaning to the larger: sharper than blending two, and half the work.
+    private static SamplerState SamplerFor(int levels) => levels == 1 ? SamplerState.LinearClamp : new SamplerState
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        MipMapLevelOfDetailBias = -0.4f,
+        MaxMipLevel = levels - 1,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
+
+    /// <summary>Makes the texture and fills it a strip at a time, so that the page is never in memory twice.</summary>
+    private IEnumerable<Xna.Rectangle> Load(GraphicsDevice device)
+    {
+        var levels = IsOccasional ? 1 : levelCount - firstLevel;
+        var (width, height) = ((int)Size.X >> firstLevel, (int)Size.Y >> firstLevel);
+        Texture = new Texture2D(device, width, height, mipmap: levels > 1, SurfaceFormat.Color);
+        Sampler = SamplerFor(levels);
+
         var strip = new byte[StripBytes];
-        var (width, height) = ((int)Size.X >> level, (int)Size.Y >> level);
-        var rowsAtOnce = strip.Length / (width * 4);
-        for (var top = 0; top < height; top += rowsAtOnce)
+        for (var mip = 0; mip < levels; mip++, width /= 2, height /= 2)
         {
-            var rows = new Xna.Rectangle(0, top, width, Math.Min(rowsAtOnce, height - top));
-            var bytes = rows.Width * rows.Height * 4;
-            pixels.ReadExactly(strip, 0, bytes);
-            texture.SetData(mip, rows, strip, 0, bytes);
+            using var pixels = OpenLevel(firstLevel + mip);
+            var rowsAtOnce = strip.Length / (width * 4);
+            for (var top = 0; top < height; top += rowsAtOnce)
+            {
+                var rows = new Xna.Rectangle(0, top, width, Math.Min(rowsAtOnce, height - top));
+                var bytes = rows.Width * rows.Height * 4;
+                pixels.ReadExactly(strip, 0, bytes);
+                Texture.SetData(mip, rows, strip, 0, bytes);
+                yield return rows;
+            }
         }
     }
 }

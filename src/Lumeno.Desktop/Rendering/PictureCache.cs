@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using GraphicsDevice = Microsoft.Xna.Framework.Graphics.GraphicsDevice;
 
 namespace Lumeno.Desktop.Rendering;
@@ -9,6 +10,7 @@ internal sealed class PictureCache(GraphicsDevice device) : IDisposable
 
     // By page name, or by the bytes of an image file.
     private readonly Dictionary<object, Picture> pictures = [];
+    private AtlasPage[]? spritePages;
     private long frame;
     private float scale;
 
@@ -27,17 +29,32 @@ internal sealed class PictureCache(GraphicsDevice device) : IDisposable
 
     public Surface Get(Texture texture)
     {
-        var key = (object?)texture.Page ?? texture.File!;
-        if (!pictures.TryGetValue(key, out var picture))
-        {
-            pictures[key] = picture = texture.File is { } file
-                ? new ImageFile(file)
-                : new AtlasPage(ContentPath.Of("Atlas", $"{texture.Page}.page"));
-        }
-
+        var picture = texture.File is { } file
+            ? pictures.GetValueOrDefault(file) ?? (pictures[file] = new ImageFile(file))
+            : Page(texture.Page!);
         picture.LastDrawnFrame = frame;
         picture.Prepare(device, scale);
         return picture;
+    }
+
+    /// <summary>
+    /// Spends about so long on the pages of sprites that are not loaded yet, so that the first blast or popup does
+    /// not have to wait for its page.
+    /// </summary>
+    public void LoadAhead(TimeSpan budget)
+    {
+        var start = Stopwatch.GetTimestamp();
+        spritePages ??= [.. Directory.GetFiles(ContentPath.Of("Atlas"))
+            .Select(file => Page(Path.GetFileNameWithoutExtension(file)))
+            .Where(page => !page.IsOccasional)];
+        foreach (var page in spritePages)
+        {
+            while (page.LoadNextStrip(device, scale))
+            {
+                if (Stopwatch.GetElapsedTime(start) > budget)
+                    return;
+            }
+        }
     }
 
     public void Dispose()
@@ -45,4 +62,7 @@ internal sealed class PictureCache(GraphicsDevice device) : IDisposable
         foreach (var picture in pictures.Values)
             picture.Dispose();
     }
+
+    private AtlasPage Page(string name) =>
+        (AtlasPage)(pictures.GetValueOrDefault(name) ?? (pictures[name] = new AtlasPage(ContentPath.Of("Atlas", $"{name}.page"))));
 }

@@ -52,6 +52,9 @@ internal sealed class Renderer : IDisposable
         Submit(box);
     }
 
+    /// <inheritdoc cref="PictureCache.LoadAhead"/>
+    public void LoadAhead(TimeSpan budget) => pictures.LoadAhead(budget);
+
     public void Dispose()
     {
         typesetter.Dispose();

@@ -12,7 +12,7 @@ internal abstract class Surface : IDisposable
     /// <summary>The size in the pixels that quads count in.</summary>
     public Vector2 Size { get; protected set; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Texture?.Dispose();
         Texture = null;

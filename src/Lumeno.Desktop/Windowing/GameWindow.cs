@@ -11,6 +11,7 @@ namespace Lumeno.Desktop.Windowing;
 public sealed class GameWindow : IDisposable
 {
     private const int SmallestHeight = 320;
+    private static readonly TimeSpan LoadingPerFrame = TimeSpan.FromMilliseconds(3);
 
     // MonoGame supplies the window and the graphics device; the loop and the events are our own.
     private readonly Xna.Game framework;
@@ -71,13 +72,14 @@ public sealed class GameWindow : IDisposable
         Sdl.ShowWindow(Handle);
     }
 
-    /// <summary>Draws a world and puts the picture in the window.</summary>
+    /// <summary>Draws a world and puts the picture in the window. The first hundred or so also load pages ahead.</summary>
     public void Present(World world)
     {
         Sdl.GetWindowSize(Handle, out var width, out var height);
         (Device.PresentationParameters.BackBufferWidth, Device.PresentationParameters.BackBufferHeight) = (width, height);
         renderer.Draw(world, Letterbox.In(width, height));
         Device.Present();
+        renderer.LoadAhead(LoadingPerFrame);
     }
 
     /// <summary>Draws a world as a window of any size would show it.</summary>
