@@ -1,9 +1,5 @@
-using System.Runtime.InteropServices;
-using Lumeno.Desktop.Audio;
-using Lumeno.Desktop.Services;
 using Lumeno.Desktop.Storage;
 using Lumeno.Desktop.Windowing;
-using Lumeno.Game;
 
 namespace Lumeno.Desktop;
 
@@ -37,29 +33,15 @@ public static class Launcher
 
     private static void Play(string folder)
     {
+        GameWindow.ConnectToDisplay();
+
+        // The game starts while the graphics driver does; each takes about as long as the other.
+        var starting = Task.Run(() => new HostedWorld(folder));
         using var window = new GameWindow();
-        using var preferences = new StoredPreferences(new DiskFolder(folder), Console.Error);
-        var sounds = new SoundLibrary(ContentFolder.DefaultRoot);
-        var mixer = new Mixer(sounds);
-        using var speaker = new Speaker(mixer, sounds);
-
-        var device = new DesktopDevice();
-        using var interrupt = QuitOn(PosixSignal.SIGINT, device);
-        using var terminate = QuitOn(PosixSignal.SIGTERM, device);
-        var host = new Host(new ContentFolder(ContentFolder.DefaultRoot), preferences, mixer, device, device);
-        using var services = new LocalServices(folder, device);
-        using var world = LumenoGame.Start(host, services.All, Random.Shared.Next());
+        using var game = starting.GetAwaiter().GetResult();
         window.Show();
-        new GameLoop(window, world, device, mixer).Run();
+        new GameLoop(window, game.World, game.Device, game.Mixer).Run();
     }
-
-    // Only the first signal is caught, so that a second one ends even a game that hangs.
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, DesktopDevice device) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = !device.IsQuitting;
-            device.Quit();
-        });
 
     private static int Fail(string reason)
     {

@@ -14,16 +14,17 @@ internal sealed class Cue(string file)
             if (frames is not null)
                 return;
             using var decoder = new OggDecoder(file);
-            List<(short, short)> decoded = [];
             Span<Vector2> chunk = stackalloc Vector2[2048];
-            while (decoder.Read(chunk) is var count and > 0)
+            var count = decoder.Read(chunk);
+            var decoded = new (short, short)[count + decoder.FramesLeft];
+            for (var next = 0; count > 0; count = decoder.Read(chunk))
             {
                 foreach (var frame in chunk[..count])
-                    decoded.Add(((short)(frame.X * short.MaxValue), (short)(frame.Y * short.MaxValue)));
+                    decoded[next++] = ((short)(frame.X * short.MaxValue), (short)(frame.Y * short.MaxValue));
             }
 
             rate = decoder.Rate;
-            frames = [.. decoded];
+            frames = decoded;
         }
     }
 

@@ -6,7 +6,7 @@ namespace Lumeno.Desktop.Rendering;
 /// <summary>Loads the textures that quads name, and frees backdrops that have been out of sight for a while.</summary>
 internal sealed class PictureCache(GraphicsDevice device) : IDisposable
 {
-    private const int FramesKept = 600;
+    private const int FramesKept = 120;
 
     // By page name, or by the bytes of an image file.
     private readonly Dictionary<object, Picture> pictures = [];

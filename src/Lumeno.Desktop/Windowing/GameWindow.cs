@@ -113,7 +113,8 @@ public sealed class GameWindow : IDisposable
         framework.Dispose();
     }
 
-    private static void ConnectToDisplay()
+    /// <exception cref="NoDisplayException">There is none.</exception>
+    internal static void ConnectToDisplay()
     {
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
