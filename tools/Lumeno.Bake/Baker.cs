@@ -7,7 +7,9 @@ internal static class Baker
 {
     private static readonly string[] FontFiles = ["*.otf", "*.ttf", "*.txt"];
 
-    /// <summary>Brings the output folder up to date with the sources, and returns a line that says what was done.</summary>
+    /// <summary>
+    /// Brings the output folder up to date with the sources, and returns a line that says what was done.
+    /// </summary>
     public static string Bake(string sources, string outputFolder)
     {
         if (!Directory.Exists(sources))

@@ -3,9 +3,13 @@ using System.Text;
 
 namespace Lumeno.Bake;
 
-/// <summary>The folder being baked. A file whose bytes stay the same is not touched, so nothing copies it again.</summary>
+/// <summary>
+/// The folder being baked. A file whose bytes stay the same is not touched, so nothing copies it again.
+/// </summary>
 internal sealed class OutputFolder
 {
+    public const string SpriteIndex = "sprites.tsv";
+
     private readonly string root;
     private readonly ConcurrentDictionary<string, bool> changedByFile = new();
 
@@ -20,8 +24,6 @@ internal sealed class OutputFolder
         Directory.CreateDirectory(root);
         File.AppendAllText(FullPath(SpriteIndex), "");
     }
-
-    public const string SpriteIndex = "sprites.tsv";
 
     public int FileCount => changedByFile.Count;
 

@@ -38,7 +38,8 @@ static int Report(Func<string> work)
         Console.Error.WriteLine(work());
         return 0;
     }
-    catch (Exception fault) when (Causes(fault).All(e => e is SourceException or IOException or UnauthorizedAccessException))
+    catch (Exception fault)
+        when (Causes(fault).All(e => e is SourceException or IOException or UnauthorizedAccessException))
     {
         foreach (string message in Causes(fault).Select(cause => cause.Message).Distinct().Order())
             Console.Error.WriteLine(message);

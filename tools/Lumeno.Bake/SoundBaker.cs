@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Lumeno.Bake;
 
-/// <summary>Copies the Ogg files and lists their lengths, which is all that a run without a sound device needs.</summary>
+/// <summary>
+/// Copies the Ogg files and lists their lengths, which is all that a run without a sound device needs.
+/// </summary>
 internal static class SoundBaker
 {
     private static readonly string[] Kinds = ["BGM", "Effect"];

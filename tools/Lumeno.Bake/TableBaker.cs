@@ -5,7 +5,9 @@ using System.Text.Unicode;
 
 namespace Lumeno.Bake;
 
-/// <summary>Encrypts the tab-separated tables. What the fields mean is the game's business; only their shape is checked.</summary>
+/// <summary>
+/// Encrypts the tab-separated tables. What the fields mean is the game's business; only their shape is checked.
+/// </summary>
 internal static class TableBaker
 {
     private const int KeyLength = 8;
@@ -39,7 +41,8 @@ internal static class TableBaker
     };
 
     private static byte[] ReadKey(string settingsFile) =>
-        SourceFiles.ReadJson<JsonElement>(settingsFile).GetValueOrDefault("tableKey").ToString() is { Length: KeyLength } key
+        SourceFiles.ReadJson<JsonElement>(settingsFile).GetValueOrDefault("tableKey").ToString()
+            is { Length: KeyLength } key
         && Ascii.IsValid(key)
             ? Encoding.ASCII.GetBytes(key)
             : throw new SourceException(settingsFile, $"\"tableKey\" must be {KeyLength} ASCII characters");

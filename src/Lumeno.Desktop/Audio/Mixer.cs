@@ -1,6 +1,8 @@
 namespace Lumeno.Desktop.Audio;
 
-/// <summary>Adds up the playing sounds. The world's thread starts and stops them; the sound device's thread mixes.</summary>
+/// <summary>
+/// Adds up the playing sounds. The world's thread starts and stops them; the sound device's thread mixes.
+/// </summary>
 internal sealed class Mixer(SoundLibrary library) : IAudio
 {
     public const int Rate = 44100;

@@ -43,11 +43,8 @@ internal sealed class MusicStream : ISamples
 
     private void Decode(float fromSeconds)
     {
-        // Decoding up to the start takes a moment, but is exact in every file, which the decoder's seeking is not.
-        var skipped = 0;
-        while (!isStopped && fromSeconds > 0 && skipped <= fromSeconds * Rate && decoder.Read(ring.AsSpan(0, 256)) is var count and > 0)
-            skipped += count;
-
+        if (fromSeconds > 0)
+            Skip(fromSeconds);
         while (!isStopped && !isDecoded)
         {
             if (written + ChunkFrames > Volatile.Read(ref read) + RingFrames)
@@ -57,6 +54,14 @@ internal sealed class MusicStream : ISamples
         }
 
         decoder.Dispose();
+    }
+
+    // Decoding up to the start takes a moment, but works in every file, which the decoder's seeking does not.
+    private void Skip(float seconds)
+    {
+        var skipped = 0;
+        while (!isStopped && skipped <= seconds * Rate && decoder.Read(ring.AsSpan(0, 256)) is var count and > 0)
+            skipped += count;
     }
 
     private bool DecodeChunk()

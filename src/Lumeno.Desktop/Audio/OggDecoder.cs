@@ -2,7 +2,9 @@ using NVorbis;
 
 namespace Lumeno.Desktop.Audio;
 
-/// <summary>Reads an Ogg Vorbis file as stereo frames. A file that cannot be read is reported, and ends there.</summary>
+/// <summary>
+/// Reads an Ogg Vorbis file as stereo frames. A file that cannot be read is reported, and ends there.
+/// </summary>
 internal sealed class OggDecoder(string file) : IDisposable
 {
     private VorbisReader? reader;

@@ -10,7 +10,9 @@ internal sealed class SoundLibrary(string contentFolder)
     public ISamples Open(SoundClip clip, float fromSeconds, bool loop)
     {
         var file = Path.GetFullPath($"{clip.Path}.ogg", contentFolder);
-        var samples = clip.Path.StartsWith("Sound/BGM/") ? new MusicStream(file, fromSeconds, loop) : CueOf(file).Play(fromSeconds);
+        var samples = clip.Path.StartsWith("Sound/BGM/")
+            ? new MusicStream(file, fromSeconds, loop)
+            : CueOf(file).Play(fromSeconds);
         samples.Loop = loop;
         return samples;
     }
@@ -19,7 +21,9 @@ internal sealed class SoundLibrary(string contentFolder)
     public void DecodeCues()
     {
         var folder = Path.GetFullPath("Sound/Effect", contentFolder);
-        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.ogg", SearchOption.AllDirectories) : [])
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var file in Directory.GetFiles(folder, "*.ogg", SearchOption.AllDirectories))
             CueOf(file).Decode();
     }
 

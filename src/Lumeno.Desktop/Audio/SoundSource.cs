@@ -25,7 +25,9 @@ internal sealed class SoundSource(Mixer mixer) : ISoundSource
 
     public float Position
     {
-        get => PlayingVoice is { } voice && Clip is { Length: > 0 } clip ? (start + voice.SecondsPlayed) % clip.Length : start;
+        get => PlayingVoice is { } voice && Clip is { Length: > 0 } clip
+            ? (start + voice.SecondsPlayed) % clip.Length
+            : start;
         set
         {
             start = value;

@@ -3,7 +3,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Lumeno.Desktop.Rendering;
 
-/// <summary>A baked page, as the bake's PageFile wrote it. Only the levels that the window can show are loaded.</summary>
+/// <summary>
+/// A baked page, as the bake's PageFile wrote it. Only the levels that the window can show are loaded.
+/// </summary>
 internal sealed class AtlasPage : Picture
 {
     private const int FingerprintSize = 32;

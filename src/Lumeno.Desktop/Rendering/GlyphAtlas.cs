@@ -97,7 +97,9 @@ internal sealed class GlyphAtlas : Surface
         return new Xna.Rectangle(left, rowTop, width, height);
     }
 
-    /// <summary>A glyph with its font size, the width of its outline and its shift to the right, all in pixels.</summary>
+    /// <summary>
+    /// A glyph with its font size, the width of its outline and its shift to the right, all in pixels.
+    /// </summary>
     public readonly record struct Key(Typeface Typeface, ushort Glyph, float Size, float Outline, float Shift);
 
     /// <param name="Source">In fractions of the texture.</param>

@@ -63,6 +63,10 @@ internal sealed class PictureCache(GraphicsDevice device) : IDisposable
             picture.Dispose();
     }
 
-    private AtlasPage Page(string name) =>
-        (AtlasPage)(pictures.GetValueOrDefault(name) ?? (pictures[name] = new AtlasPage(ContentPath.Of("Atlas", $"{name}.page"))));
+    private AtlasPage Page(string name)
+    {
+        if (!pictures.TryGetValue(name, out var page))
+            pictures[name] = page = new AtlasPage(ContentPath.Of("Atlas", $"{name}.page"));
+        return (AtlasPage)page;
+    }
 }

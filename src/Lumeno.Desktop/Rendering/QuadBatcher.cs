@@ -56,7 +56,8 @@ internal sealed class QuadBatcher
         for (var i = 0; i < shape.Length; i++)
         {
             var (from, to) = (shape[i], shape[(i + 1) % shape.Length]);
-            var (fromDepth, toDepth) = (Vector2.Dot(from.Position - point, inward), Vector2.Dot(to.Position - point, inward));
+            var fromDepth = Vector2.Dot(from.Position - point, inward);
+            var toDepth = Vector2.Dot(to.Position - point, inward);
             if (fromDepth >= 0 && count < kept.Length)
                 kept[count++] = from;
             if (fromDepth * toDepth < 0 && count < kept.Length)

@@ -116,7 +116,8 @@ internal sealed class Renderer : IDisposable
             device.Textures[0] = batch.Surface.Texture;
             device.SamplerStates[0] = batch.Surface.Sampler;
             device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, batch.Vertices, 0, batch.VertexCount, indices, 0, batch.VertexCount / 2, Vertex.Declaration);
+                PrimitiveType.TriangleList, batch.Vertices, 0, batch.VertexCount,
+                indices, 0, batch.VertexCount / 2, Vertex.Declaration);
         }
     }
 }

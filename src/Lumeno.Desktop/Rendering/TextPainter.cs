@@ -52,9 +52,11 @@ internal sealed class TextPainter(Typesetter typesetter, GlyphAtlas atlas, QuadB
         foreach (ref readonly var glyph in pen.Layout.Glyphs.AsSpan())
         {
             var x = MathF.Round(glyph.Position.X * density * steps);
+            var left = MathF.Floor(x / steps);
+            var shift = (x - (left * steps)) / steps;
             var baseline = MathF.Round(-glyph.Baseline * density);
-            var origin = new Vector2(MathF.Floor(x / steps), baseline + MathF.Round((glyph.Baseline - glyph.Position.Y) * density));
-            var (source, ink) = atlas.Get(new GlyphAtlas.Key(glyph.Typeface, glyph.Id, pen.Size, outline, (x - (origin.X * steps)) / steps));
+            var origin = new Vector2(left, baseline + MathF.Round((glyph.Baseline - glyph.Position.Y) * density));
+            var (source, ink) = atlas.Get(new GlyphAtlas.Key(glyph.Typeface, glyph.Id, pen.Size, outline, shift));
             var (min, max) = (origin + ink.Min, origin + ink.Max);
 
             // The gradient runs from the top of the capitals to the baseline, the same on every line.
@@ -64,9 +66,9 @@ internal sealed class TextPainter(Typesetter typesetter, GlyphAtlas atlas, QuadB
             ReadOnlySpan<Vertex> quad =
             [
                 new(Vector2.Transform(min, pen.ToPixels), above, source.Min),
-                new(Vector2.Transform(new Vector2(max.X, min.Y), pen.ToPixels), above, new Vector2(source.Max.X, source.Min.Y)),
+                new(Vector2.Transform(max with { Y = min.Y }, pen.ToPixels), above, source.Max with { Y = source.Min.Y }),
                 new(Vector2.Transform(max, pen.ToPixels), below, source.Max),
-                new(Vector2.Transform(new Vector2(min.X, max.Y), pen.ToPixels), below, new Vector2(source.Min.X, source.Max.Y)),
+                new(Vector2.Transform(min with { Y = max.Y }, pen.ToPixels), below, source.Min with { Y = source.Max.Y }),
             ];
             batcher.Add(atlas, quad, pen.Clip);
         }

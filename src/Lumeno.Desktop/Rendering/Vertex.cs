@@ -19,5 +19,7 @@ internal readonly record struct Vertex(Vector2 Position, Vector4 Color, Vector2 
     }
 
     public static Vertex Lerp(in Vertex from, in Vertex to, float t) => new(
-        Vector2.Lerp(from.Position, to.Position, t), Vector4.Lerp(from.Color, to.Color, t), Vector2.Lerp(from.Source, to.Source, t));
+        Vector2.Lerp(from.Position, to.Position, t),
+        Vector4.Lerp(from.Color, to.Color, t),
+        Vector2.Lerp(from.Source, to.Source, t));
 }

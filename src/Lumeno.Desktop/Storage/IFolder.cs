@@ -1,6 +1,8 @@
 namespace Lumeno.Desktop.Storage;
 
-/// <summary>The file operations that saving is made of. Any of them may fail with an <see cref="IOException"/>.</summary>
+/// <summary>
+/// The file operations that saving is made of. Any of them may fail with an <see cref="IOException"/>.
+/// </summary>
 internal interface IFolder
 {
     bool Exists(string name);

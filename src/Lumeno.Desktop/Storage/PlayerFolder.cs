@@ -12,12 +12,15 @@ internal sealed class PlayerFolder : IDisposable
     private PlayerFolder(string path, FileStream? heldLock) => (Path, this.heldLock) = (path, heldLock);
 
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "lumeno");
 
     public string Path { get; }
 
-    /// <summary>Takes the folder, or returns null if another game has it. The system frees it when a process dies.</summary>
+    /// <summary>
+    /// Takes the folder, or returns null if another game has it. The system frees it when a process dies.
+    /// </summary>
     public static PlayerFolder? Claim(string path)
     {
         try

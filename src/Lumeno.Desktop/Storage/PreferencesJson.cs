@@ -30,8 +30,8 @@ internal static class PreferencesJson
         {
             using var document = JsonDocument.Parse(new MemoryStream(json));
             Dictionary<string, object> values = [];
-            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            foreach (var (key, value) in document.RootElement.EnumerateObject().Select(entry => (entry.Name, entry.Value)))
+                values[key] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
             return values;
         }
         catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException)

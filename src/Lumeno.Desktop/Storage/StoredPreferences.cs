@@ -2,7 +2,9 @@ using Lumeno.Engine.Headless;
 
 namespace Lumeno.Desktop.Storage;
 
-/// <summary>Preferences in memory that reach the disk a whole frame at a time, without the frame waiting for it.</summary>
+/// <summary>
+/// Preferences in memory that reach the disk a whole frame at a time, without the frame waiting for it.
+/// </summary>
 internal sealed class StoredPreferences : MemoryPreferences, IDisposable
 {
     private readonly BackgroundSaver saver;

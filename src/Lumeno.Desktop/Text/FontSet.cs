@@ -4,7 +4,8 @@ namespace Lumeno.Desktop.Text;
 internal sealed class FontSet : IDisposable
 {
     private const string Latin = "Latin.otf", Cyrillic = "Cyrillic.ttf", Thai = "Thai.ttf", Korean = "Korean.otf";
-    private const string Japanese = "Japanese.otf", Simplified = "SimplifiedChinese.otf", Traditional = "TraditionalChinese.otf";
+    private const string Japanese = "Japanese.otf";
+    private const string Simplified = "SimplifiedChinese.otf", Traditional = "TraditionalChinese.otf";
 
     // One Han character is drawn differently in each of these languages, so the language's own font comes first.
     private static readonly string[] JapaneseFirst = [Latin, Cyrillic, Thai, Japanese, Korean, Simplified, Traditional];

@@ -24,7 +24,8 @@ internal static class LineBreaks
         // Looking past spaces keeps French punctuation with its word.
         if (NeverFirst.Contains(after) || text.AsSpan(0, index).TrimEnd(' ') is [.., var last] && NeverLast.Contains(last))
             return BreakQuality.Forced;
-        if (IsSpace(before) || IsHanOrKana(before) || IsHanOrKana(after) || (before is '-' or '—' && char.IsLetter(after)))
+        if (IsSpace(before) || IsHanOrKana(before) || IsHanOrKana(after)
+            || (before is '-' or '—' && char.IsLetter(after)))
             return BreakQuality.Word;
 
         // Thai words are not marked, but these letters always start or end a syllable.
@@ -35,7 +36,8 @@ internal static class LineBreaks
 
     public static bool IsMark(char c) => char.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark;
 
-    private static bool IsHanOrKana(char c) => c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
+    private static bool IsHanOrKana(char c) =>
+        c is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
 
     private static bool IsThaiSilent(string text, int index) => index + 1 < text.Length && text[index + 1] == '์';
 }

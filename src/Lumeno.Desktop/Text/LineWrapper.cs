@@ -26,7 +26,9 @@ internal sealed class LineWrapper(ShapedText shaped)
         return lines;
     }
 
-    /// <summary>As many lines as <see cref="Wrap"/> gives, but of like length, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// As many lines as <see cref="Wrap"/> gives, but of like length, so that no word is left alone on the last.
+    /// </summary>
     public List<Range> WrapEvenly(float width, BreakQuality worstBreak)
     {
         var lines = Wrap(width, worstBreak);

@@ -42,7 +42,8 @@ internal sealed class ShapedText
     /// <summary>How far along the line a character starts.</summary>
     public float StartOf(int index) => starts[index];
 
-    private static bool IsInvisible(Rune rune) => Rune.IsControl(rune) || (rune.IsBmp && LineBreaks.IsSpace((char)rune.Value));
+    private static bool IsInvisible(Rune rune) =>
+        Rune.IsControl(rune) || (rune.IsBmp && LineBreaks.IsSpace((char)rune.Value));
 
     private Typeface Choose(Rune rune, Typeface? current, string language, FontSet fonts)
     {

@@ -1,6 +1,8 @@
 namespace Lumeno.Desktop.Text;
 
-/// <summary>Shapes, wraps and shrinks texts, and remembers the recent ones. It needs no window, and serves one thread.</summary>
+/// <summary>
+/// Shapes, wraps and shrinks texts, and remembers the recent ones. It needs no window, and serves one thread.
+/// </summary>
 public sealed class Typesetter : IDisposable
 {
     /// <summary>The height of capitals, in ems. Lines are centred and shaded by it.</summary>
@@ -49,14 +51,18 @@ public sealed class Typesetter : IDisposable
             {
                 var room = request.Box / (request.Size * percent / 100);
                 var lines = wrapper.Wrap(room.X, breaks);
-                if (1 + ((lines.Count - 1) * pitch) <= room.Y && lines.Max(wrapper.WidthOf) <= room.X)
-                    return Set(percent, request.Align == TextAlign.Centre ? wrapper.WrapEvenly(room.X, breaks) : lines, overflows: false);
+                if (1 + ((lines.Count - 1) * pitch) > room.Y || lines.Max(wrapper.WidthOf) > room.X)
+                    continue;
+                if (request.Align == TextAlign.Centre)
+                    lines = wrapper.WrapEvenly(room.X, breaks);
+                return Set(percent, lines, overflows: false);
             }
         }
 
         var widest = request.Box.X / (request.Size * SmallestPercent / 100);
-        var whole = wrapper.Wrap(widest, BreakQuality.Syllable);
-        return Set(SmallestPercent, whole.Max(wrapper.WidthOf) <= widest ? whole : wrapper.Wrap(widest, BreakQuality.Forced), overflows: true);
+        var wordsFit = wrapper.Wrap(widest, BreakQuality.Syllable).Max(wrapper.WidthOf) <= widest;
+        var crammed = wrapper.Wrap(widest, wordsFit ? BreakQuality.Syllable : BreakQuality.Forced);
+        return Set(SmallestPercent, crammed, overflows: true);
 
         TextLayout Set(int percent, List<Range> lines, bool overflows) => new()
         {

@@ -72,7 +72,9 @@ public sealed class GameWindow : IDisposable
         Sdl.ShowWindow(Handle);
     }
 
-    /// <summary>Draws a world and puts the picture in the window. The first hundred or so also load pages ahead.</summary>
+    /// <summary>
+    /// Draws a world and puts the picture in the window. The first hundred or so also load pages ahead.
+    /// </summary>
     public void Present(World world)
     {
         Sdl.GetWindowSize(Handle, out var width, out var height);
@@ -143,8 +145,10 @@ public sealed class GameWindow : IDisposable
         using var codec = SKCodec.Create(file);
         if (codec is null)
             return;
-        using var icon = SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        var surface = Sdl.CreateSurface(icon.GetPixels(), icon.Width, icon.Height, 32, icon.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+        var straightRgba = codec.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul);
+        using var icon = SKBitmap.Decode(codec, straightRgba);
+        var surface = Sdl.CreateSurface(
+            icon.GetPixels(), icon.Width, icon.Height, 32, icon.RowBytes, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
         Sdl.SetWindowIcon(Handle, surface);
         Sdl.FreeSurface(surface);
     }

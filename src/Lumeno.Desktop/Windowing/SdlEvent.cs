@@ -6,7 +6,8 @@ namespace Lumeno.Desktop.Windowing;
 [StructLayout(LayoutKind.Explicit, Size = 56)]
 internal struct SdlEvent
 {
-    public const uint Quit = 0x100, KeyDown = 0x300, MouseMove = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
+    public const uint Quit = 0x100, KeyDown = 0x300;
+    public const uint MouseMove = 0x400, MouseDown = 0x401, MouseUp = 0x402, MouseWheel = 0x403;
     public const int LeftButton = 1, EscapeKey = 27;
 
     [FieldOffset(0)] public uint Type;

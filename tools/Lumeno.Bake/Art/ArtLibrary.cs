@@ -29,7 +29,7 @@ internal sealed partial class ArtLibrary
     /// <summary>The drawing of a source, or its frames if it is animated.</summary>
     public List<Drawing> Expand(ArtSource source)
     {
-        XElement root = Assemble(source, source.Colours, depth: 0);
+        var root = Assemble(source, source.Colours, depth: 0);
         Check(root);
 
         var size = new SKSize(Positive(root, "width"), Positive(root, "height"));
@@ -47,30 +47,31 @@ internal sealed partial class ArtLibrary
     private void Add(string file, string group)
     {
         string name = Path.GetFileNameWithoutExtension(file);
-        List<ArtSource> members = name.Contains(ColourSet.NamePlaceholder)
+        var members = name.Contains(ColourSet.NamePlaceholder)
             ? palette.ConvertAll(set => new ArtSource(name.Replace(ColourSet.NamePlaceholder, set.Name), group, file, set))
             : [new ArtSource(name, group, file, null)];
         if (members.Count == 0)
             throw new SourceException(file, "a colour family needs palette.json");
         Sprites.AddRange(members.Where(member => !member.IsFragment));
-        foreach (ArtSource member in members.Where(member => member.IsFragment && !fragments.TryAdd(member.Name, member)))
-            throw new SourceException(file, $"the name {member.Name} is taken by {fragments[member.Name].File}");
+        if (members.Find(member => member.IsFragment && !fragments.TryAdd(member.Name, member)) is { } twin)
+            throw new SourceException(file, $"the name {twin.Name} is taken by {fragments[twin.Name].File}");
     }
 
     private XElement Assemble(ArtSource source, ColourSet? colours, int depth)
     {
-        XElement root = source.Parse(colours);
-        foreach (var include in root.DescendantNodes().OfType<XProcessingInstruction>().Where(i => i.Target == "include").ToList())
+        var root = source.Parse(colours);
+        var includes = root.DescendantNodes().OfType<XProcessingInstruction>().Where(node => node.Target == "include");
+        foreach (var include in includes.ToList())
         {
             string name = include.Data.Trim();
-            if (!fragments.TryGetValue(name, out ArtSource? fragment))
+            if (!fragments.TryGetValue(name, out var fragment))
                 throw ArtSource.FaultAt(include, $"there is no fragment {name}");
             if (depth == DeepestInclude)
                 throw ArtSource.FaultAt(include, $"{name} includes itself");
 
             // Outside a family, a fragment such as _gem_Red takes the colour that it is named for.
-            ColourSet? inner = fragment.Colours ?? colours ?? palette.Find(set => name.EndsWith($"_{set.Name}"));
-            XElement included = Assemble(fragment, inner, depth + 1);
+            var inner = fragment.Colours ?? colours ?? palette.Find(set => name.EndsWith($"_{set.Name}"));
+            var included = Assemble(fragment, inner, depth + 1);
             List<XNode> children = [.. included.Nodes()];
             included.RemoveNodes(); // Nodes with a parent would be copied, and lose their line numbers.
             include.ReplaceWith(children);
@@ -87,7 +88,7 @@ internal sealed partial class ArtLibrary
         // A fragment included twice repeats its ids. As in a browser, the first one counts.
         HashSet<string> ids = [];
         root.Descendants().Attributes("id").Where(id => !ids.Add(id.Value)).Remove();
-        foreach (XAttribute attribute in root.Descendants().Attributes())
+        foreach (var attribute in root.Descendants().Attributes())
         {
             string id = attribute.Name.LocalName == "href" && attribute.Value.StartsWith('#')
                 ? attribute.Value[1..]
@@ -106,7 +107,8 @@ internal sealed partial class ArtLibrary
     {
         string[] words = (root.Attribute("data-slice")?.Value ?? "0 0 0 0").Split(' ', StringSplitOptions.RemoveEmptyEntries);
         float[] slices = Array.ConvertAll(words, word => float.TryParse(word, out float value) ? value : -1);
-        return slices is [>= 0, >= 0, >= 0, >= 0] && slices[0] + slices[2] <= size.Width && slices[1] + slices[3] <= size.Height
+        return slices is [>= 0, >= 0, >= 0, >= 0]
+            && slices[0] + slices[2] <= size.Width && slices[1] + slices[3] <= size.Height
             ? slices
             : throw ArtSource.FaultAt(root, "data-slice must be \"left top right bottom\" and fit the drawing");
     }

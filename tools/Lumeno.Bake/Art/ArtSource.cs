@@ -9,10 +9,13 @@ internal sealed partial record ArtSource(string Name, string Group, string File,
 {
     public bool IsFragment => Name.StartsWith('_');
 
-    /// <summary>Reads the file with its placeholders filled in. Every node remembers its file, for error messages.</summary>
+    /// <summary>
+    /// Reads the file with its placeholders filled in. Every node remembers its file, for error messages.
+    /// </summary>
     public XElement Parse(ColourSet? colours)
     {
-        string text = Placeholder().Replace(System.IO.File.ReadAllText(File), found => colours?[found.Groups[1].Value] ?? found.Value);
+        string text = Placeholder().Replace(
+            System.IO.File.ReadAllText(File), found => colours?[found.Groups[1].Value] ?? found.Value);
         XElement root;
         try
         {
@@ -23,9 +26,9 @@ internal sealed partial record ArtSource(string Name, string Group, string File,
             throw new SourceException(File, fault.LineNumber, fault.Message);
         }
 
-        foreach (XNode node in root.DescendantNodesAndSelf())
+        foreach (var node in root.DescendantNodesAndSelf())
             node.AddAnnotation(this);
-        foreach (XAttribute attribute in root.DescendantsAndSelf().Attributes())
+        foreach (var attribute in root.DescendantsAndSelf().Attributes())
         {
             if (Placeholder().Match(attribute.Value) is { Success: true } unknown)
                 throw FaultAt(attribute.Parent!, $"{unknown.Value} has no value here");

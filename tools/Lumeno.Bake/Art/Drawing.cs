@@ -7,7 +7,8 @@ namespace Lumeno.Bake.Art;
 /// <param name="Size">In design units.</param>
 /// <param name="Density">Baked pixels to a design unit.</param>
 /// <param name="Slices">The nine-slice borders in design units: left, top, right, bottom.</param>
-internal sealed record Drawing(string Name, string Group, string File, SKSize Size, float Density, float[] Slices, string Svg)
+internal sealed record Drawing(
+    string Name, string Group, string File, SKSize Size, float Density, float[] Slices, string Svg)
 {
     public SKSizeI PixelSize => SizeAt(Density);
 
@@ -15,8 +16,8 @@ internal sealed record Drawing(string Name, string Group, string File, SKSize Si
     public SKBitmap Render(float density)
     {
         using var svg = new SKSvg();
-        SKPicture picture = Read(svg);
-        SKSizeI pixels = SizeAt(density);
+        var picture = Read(svg);
+        var pixels = SizeAt(density);
         var bitmap = new SKBitmap(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
@@ -27,8 +28,8 @@ internal sealed record Drawing(string Name, string Group, string File, SKSize Si
 
     public byte[] RenderPng(float density)
     {
-        using SKBitmap bitmap = Render(density);
-        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var bitmap = Render(density);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
 

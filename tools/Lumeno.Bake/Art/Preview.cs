@@ -11,7 +11,8 @@ internal static class Preview
 
     public static string Write(ArtLibrary library, string[] patterns, float scale, string folder)
     {
-        List<Drawing> drawings = [.. patterns.SelectMany(pattern => Find(library, pattern)).Distinct().SelectMany(library.Expand)];
+        List<Drawing> drawings =
+            [.. patterns.SelectMany(pattern => Find(library, pattern)).Distinct().SelectMany(library.Expand)];
         byte[][] pictures = [.. drawings.AsParallel().AsOrdered().Select(drawing => drawing.RenderPng(scale))];
 
         Directory.CreateDirectory(folder);
@@ -32,7 +33,7 @@ internal static class Preview
     {
         List<SKRectI> places = [];
         int x = Gap, y = Gap;
-        foreach (SKImage image in images)
+        foreach (var image in images)
         {
             if (x > Gap && x + image.Width > SheetWidth)
                 (x, y) = (Gap, places.Max(place => place.Bottom) + Gap);
@@ -45,7 +46,7 @@ internal static class Preview
         canvas.Clear(Dusk);
         foreach (var (image, place) in images.Zip(places))
             canvas.DrawImage(image, place, SKSamplingOptions.Default);
-        using FileStream stream = File.Create(file);
+        using var stream = File.Create(file);
         sheet.Encode(stream, SKEncodedImageFormat.Png, 100);
     }
 }

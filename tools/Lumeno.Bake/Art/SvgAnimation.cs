@@ -12,7 +12,7 @@ internal static partial class SvgAnimation
         var still = new XElement(drawing);
         foreach (var (animation, copy) in Animations(drawing).Zip(Animations(still)))
         {
-            XElement target = copy.Parent!;
+            var target = copy.Parent!;
             string attribute = Required(animation, "attributeName"), value = Sample(animation, time);
             if (animation.Name.LocalName == "animateTransform")
             {
@@ -48,7 +48,7 @@ internal static partial class SvgAnimation
     /// <summary>Blends the numbers and colours of two values of one form; unlike values switch half way.</summary>
     private static string Blend(string from, string to, float amount)
     {
-        MatchCollection targets = Quantity().Matches(to);
+        var targets = Quantity().Matches(to);
         if (Quantity().Count(from) != targets.Count || targets.Count == 0)
             return amount < 0.5f ? from : to;
 

@@ -17,8 +17,9 @@ internal static class AtlasBaker
     {
         var library = ArtLibrary.Load(folder);
         List<Drawing> drawings = [.. library.Sprites.AsParallel().AsOrdered().SelectMany(library.Expand)];
-        foreach (Drawing[] twins in drawings.GroupBy(d => d.Name, (_, same) => same.ToArray()).Where(same => same.Length > 1))
-            throw new SourceException(twins[1].File, $"the name {twins[1].Name} is taken by {twins[0].File}");
+        Dictionary<string, string> files = [];
+        if (drawings.Find(drawing => !files.TryAdd(drawing.Name, drawing.File)) is { } twin)
+            throw new SourceException(twin.File, $"the name {twin.Name} is taken by {files[twin.Name]}");
 
         var sheets = SourceFiles.ReadJson<string[]>(Path.Combine(folder, "sheets.json"));
         string SheetOf(Drawing drawing) => drawing.PixelSize.Width * drawing.PixelSize.Height >= BackdropPixels

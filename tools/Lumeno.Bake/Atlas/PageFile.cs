@@ -28,7 +28,7 @@ internal static class PageFile
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         hash.AppendData(typeof(PageFile).Module.ModuleVersionId.ToByteArray());
-        foreach (Place place in page.Places)
+        foreach (var place in page.Places)
             hash.AppendData(Encoding.UTF8.GetBytes($"{place.Pixels}{place.Drawing.Svg}"));
         return hash.GetHashAndReset();
     }
@@ -68,13 +68,13 @@ internal static class PageFile
 
     private static void Paint(Place place, uint[] page, int pageWidth)
     {
-        using SKBitmap bitmap = place.Drawing.Render(place.Drawing.Density);
+        using var bitmap = place.Drawing.Render(place.Drawing.Density);
         ReadOnlySpan<uint> picture = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         SKRectI cell = place.Cell, inner = place.Pixels;
         for (int y = cell.Top; y < cell.Bottom; y++)
         {
-            ReadOnlySpan<uint> source = picture.Slice(Math.Clamp(y - inner.Top, 0, inner.Height - 1) * inner.Width, inner.Width);
-            Span<uint> row = page.AsSpan(y * pageWidth, pageWidth);
+            var source = picture.Slice(Math.Clamp(y - inner.Top, 0, inner.Height - 1) * inner.Width, inner.Width);
+            var row = page.AsSpan(y * pageWidth, pageWidth);
             row[cell.Left..inner.Left].Fill(source[0]);
             source.CopyTo(row[inner.Left..]);
             row[inner.Right..cell.Right].Fill(source[^1]);

@@ -10,8 +10,9 @@ internal static class PagePacker
 
     public static List<Page> Pack(string sheet, IEnumerable<Drawing> drawings)
     {
-        List<Drawing> waiting = [.. drawings.OrderByDescending(d => d.PixelSize.Height).ThenByDescending(d => d.PixelSize.Width)];
-        foreach (Drawing large in waiting.Where(d => Place.CellSize(d) is { Width: > LargestPage } or { Height: > LargestPage }))
+        List<Drawing> waiting =
+            [.. drawings.OrderByDescending(d => d.PixelSize.Height).ThenByDescending(d => d.PixelSize.Width)];
+        if (waiting.Find(d => Place.CellSize(d) is { Width: > LargestPage } or { Height: > LargestPage }) is { } large)
             throw new SourceException(large.File, $"{large.Name} does not fit a page of {LargestPage} pixels");
 
         List<Page> pages = [];
@@ -27,14 +28,14 @@ internal static class PagePacker
 
     private static int WidthFor(List<Drawing> drawings)
     {
-        List<SKSizeI> cells = drawings.ConvertAll(Place.CellSize);
+        var cells = drawings.ConvertAll(Place.CellSize);
         int square = (int)Math.Sqrt(1.2 * cells.Sum(cell => (double)cell.Width * cell.Height));
         return Math.Clamp(square, cells.Max(cell => cell.Width), LargestPage);
     }
 
     private static bool TryPlace(Drawing drawing, int[] skyline, Page page)
     {
-        SKSizeI cell = Place.CellSize(drawing);
+        var cell = Place.CellSize(drawing);
         int columns = cell.Width / Page.Grain, bestColumn = 0, bestTop = int.MaxValue;
         for (int column = 0; column + columns <= skyline.Length; column++)
         {

@@ -13,7 +13,8 @@ internal sealed record Place(Drawing Drawing, SKPointI Corner)
 
     public SKRectI Pixels => SKRectI.Create(Corner + new SKSizeI(Page.Grain, Page.Grain), Drawing.PixelSize);
 
-    public static SKSizeI CellSize(Drawing drawing) => new(Padded(drawing.PixelSize.Width), Padded(drawing.PixelSize.Height));
+    public static SKSizeI CellSize(Drawing drawing) =>
+        new(Padded(drawing.PixelSize.Width), Padded(drawing.PixelSize.Height));
 
     private static int Padded(int pixels) => ((pixels + Page.Grain - 1) / Page.Grain + 2) * Page.Grain;
 }
