@@ -17,6 +17,13 @@ public static partial class Kit
             : button;
     }
 
+    /// <summary>Gives a button's "Label" the name that its popup looks for.</summary>
+    public static Node WithLabelNamed(this Node button, string name)
+    {
+        button.Find("Label").Name = name;
+        return button;
+    }
+
     /// <summary>A round button with the child "Icon".</summary>
     public static Node RoundButton(string name, string icon, float x = 0, float y = 0, float size = 96, string face = "ButtonRound") =>
         Picture(name, face, size, size).At(x, y).AsButton().Holding(Picture("Icon", icon, size * 0.58f, size * 0.58f).At(y: 2));

@@ -24,10 +24,14 @@ public static partial class Kit
 
     /// <summary>A popup that brings its own frame. It pops open and shut, and nothing behind it can be pressed.</summary>
     public static Node BarePopup<T>(string name, params ReadOnlySpan<Node> content)
+        where T : UIContainer, new() => StillPopup<T>(name, content).With(new Animator(Opening, Closing));
+
+    /// <summary>A bare popup without that animation, for one that moves itself.</summary>
+    public static Node StillPopup<T>(string name, params ReadOnlySpan<Node> content)
         where T : UIContainer, new()
     {
         var fade = Veil("Fade", 0.4f, BackdropSize, BackdropSize).Pressable().OnPanel(Layer.Popup - 2);
-        return Group(name, [fade, .. content]).OnPanel(Layer.Popup).With(new Animator(Opening, Closing), new T { fade = fade });
+        return Group(name, [fade, .. content]).OnPanel(Layer.Popup).With(new T { fade = fade });
     }
 
     /// <summary>The way a popup opens, for something that is not one.</summary>

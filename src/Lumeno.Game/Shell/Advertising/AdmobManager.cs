@@ -85,7 +85,7 @@ public sealed partial class AdmobManager : Component
         ReadNoAds();
         if (noAds)
             HideBannerAD();
-        // PENDING(lobby): in the lobby scene, mLobbyUI.CheckNoAdssLobby(!noAds).
+        LumenoGame.Current.GameManager?.mLobbyUI?.CheckNoAdssLobby(!noAds);
     }
 
     protected override void OnCreate()

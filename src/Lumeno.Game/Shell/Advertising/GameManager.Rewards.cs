@@ -18,7 +18,8 @@ public sealed partial class GameManager
     private void PayRewardCoins()
     {
         AddCoins(Constant.RewardCoin);
-        // PENDING(lobby): in the lobby, mLobbyUI.PlayGetCoin() and RefreshADUI().
+        mLobbyUI?.PlayGetCoin();
+        mLobbyUI?.RefreshADUI();
         var place = mSceneType == SceneType.Game ? "scene_game_coinShop" : "scene_lobby_coinShop";
         FacebookManager.Log("c_ad_reward", place, "coin", $"{Constant.RewardCoin}");
     }

@@ -56,7 +56,8 @@ public sealed partial class GameManager
                 EncryptedPlayerPrefs.SetInt(StoredKeys.StageStars(stage.miIndex), stage.miStarNum = Math.Clamp(stars, 0, 3));
         }
 
-        // PENDING(lobby): mLobbyUI?.RefreshUI().
+        SettingNowStageForStageItemScroll(iClearLevel);
+        mLobbyUI?.RefreshUI();
         return true;
     }
 

@@ -79,8 +79,5 @@ public sealed partial class GameManager
         (succeeded ? _successCB : _failCB)?.Invoke();
     });
 
-    private void RefreshSignInButton()
-    {
-        // PENDING(lobby): mOptionPopupUI?.LogInOutTextSetting() while the settings popup is open.
-    }
+    private void RefreshSignInButton() => mOptionPopupUI?.LogInOutTextSetting();
 }

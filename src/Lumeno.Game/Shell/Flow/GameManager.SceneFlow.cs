@@ -27,6 +27,9 @@ public sealed partial class GameManager
     /// <summary>The stage that the lobby's list opens at.</summary>
     public int iFocusStateIndex { get; private set; }
 
+    /// <summary>The lobby's screen, while its scene is loaded.</summary>
+    public LobbyUI? mLobbyUI { get => Living(field); private set; }
+
     public void ApplicationStart()
     {
         if (mbApplicationStart)
@@ -60,6 +63,13 @@ public sealed partial class GameManager
         KeepPools();
     }
 
+    public void InitLobby()
+    {
+        mSceneType = SceneType.Lobby;
+        mGameState = GameState.None;
+        mLobbyUI = World.Scenes.Root.Get<LobbyUI>("UI Root/LobbyUI");
+    }
+
     public void LoadTitle()
     {
         mbLoadGameComplete = false;
@@ -89,6 +99,7 @@ public sealed partial class GameManager
     {
         FacebookManager.Log("i_ad_interstitial", "scene_Pause_to_Lobby", $"{miStageNo}");
         mPrevSceneName = World.Scenes.ActiveName;
+        SettingNowStageForStageItemScroll(miStageNo);
         LoadLobby();
     }
 

@@ -27,8 +27,10 @@ public sealed partial class GameManager
             ShowPushRewardPopup();
     }
 
-    public void ShowPushRewardPopup()
+    /// <summary>Takes over the gold of a push message that has arrived. What is no amount of coins is dropped.</summary>
+    public void TakePushReward()
     {
-        // PENDING(lobby): open "PushRewardPopup" when PushRewardDic holds an entry.
+        if (LumenoGame.Current.PushRewardInbox.Take() is { } gold && PushRewardInbox.CoinsOf(gold) > 0)
+            PushRewardDic[PushRewardInbox.GoldKey] = gold;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumeno.Game.Shell;
 
 /// <summary>Carries the gold of the latest push message from the messaging service's thread to the world's.</summary>
@@ -7,6 +9,9 @@ public sealed class PushRewardInbox
 
     private readonly Lock gate = new();
     private string? pending;
+
+    /// <summary>The coins that a message's gold stands for: none, unless it is a positive integer.</summary>
+    public static int CoinsOf(string gold) => int.TryParse(gold, CultureInfo.InvariantCulture, out var coins) ? Math.Max(coins, 0) : 0;
 
     /// <summary>Subscribes to the service, if it turns out to be available.</summary>
     public void HookUp(IPushMessaging push) => push.CheckDependencies(isAvailable =>

@@ -115,7 +115,7 @@ public sealed partial class GameManagerTool : Component
             }
         }
 
-        // PENDING(lobby): game.mLobbyUI?.UpdateText().
+        game.mLobbyUI?.UpdateText();
         game.ShowNotice(LM.GetMsg("cs_complete"));
     }
 }

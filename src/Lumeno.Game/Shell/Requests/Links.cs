@@ -10,7 +10,9 @@ public static class Links
 
     public static void OpenDeveloperPage() => OpenStore($"/store/apps/dev?id={Settings.Links.DeveloperId}");
 
-    public static void OpenStoreReviews() => OpenStore($"/store/apps/details?id={Settings.PackageName}&showAllReviews=true");
+    /// <param name="then">Runs once the page is open, or once the notice that it cannot be has been read.</param>
+    public static void OpenStoreReviews(Action then) =>
+        OpenStore($"/store/apps/details?id={Settings.PackageName}&showAllReviews=true", then);
 
     public static void OpenPrivacyDocument(string languageCode)
     {
@@ -26,17 +28,14 @@ public static class Links
 
     public static void Open(string webAddress) => Report(World.Current.Host.Device.OpenLink(webAddress));
 
-    private static void OpenStore(string path)
-    {
-        if (Settings.Links.StoreHost is { Length: > 0 } host)
-            Open($"https://{host}{path}");
-        else
-            Report(opened: false);
-    }
+    private static void OpenStore(string path, Action? then = null) => Report(
+        Settings.Links.StoreHost is { Length: > 0 } host && World.Current.Host.Device.OpenLink($"https://{host}{path}"), then);
 
-    private static void Report(bool opened)
+    private static void Report(bool opened, Action? then = null)
     {
-        if (!opened)
-            GameManager.Instance.ShowNotice(LM.GetMsg("link_unavailable"));
+        if (opened)
+            then?.Invoke();
+        else
+            GameManager.Instance.ShowMsgPopup(MsgPopupType.OK, LM.GetMsg("link_unavailable"), () => then?.Invoke());
     }
 }

@@ -1,0 +1,138 @@
+namespace Lumeno.Game.Screens;
+
+/// <summary>
+/// Shows a list of any length inside a scroll view with one screenful of cells: the line that scrolls out at one end
+/// comes back in at the other. The grid's node is where the list starts.
+/// </summary>
+public sealed class UIReuseGrid : Component
+{
+    private readonly List<IReuseCellData> m_listData = [];
+    private UIReuseScrollViewCell[] m_cellList = [];
+    private IReuseCellData?[] boundRecords = [];
+    private ScrollView m_ScrollView = null!;
+    private int m_maxLine;
+    private float lastPos = -1;
+
+    /// <summary>Builds one cell.</summary>
+    public required Func<Node> m_ScrollViewPrefab { get; init; }
+
+    public required int m_cellWidth { get; init; }
+
+    public required int m_cellHeight { get; init; }
+
+    /// <summary>The cells of one line.</summary>
+    public int m_Column { get; init; } = 1;
+
+    /// <summary>Room to scroll past the last line.</summary>
+    public float EndMargin { get; init; }
+
+    public int CellDataCount => m_listData.Count;
+
+    /// <summary>How far the list is scrolled from its start.</summary>
+    public float Offset => IsVertical
+        ? Node.LocalPosition.Y - m_ScrollView.View.Max.Y
+        : m_ScrollView.View.Min.X - Node.LocalPosition.X;
+
+    private bool IsVertical => m_ScrollView.Movement == Axis.Vertical;
+
+    private float LineLength => IsVertical ? m_cellHeight : m_cellWidth;
+
+    private Vector2 LineStep => IsVertical ? new(0, -m_cellHeight) : new(m_cellWidth, 0);
+
+    private Vector2 ColumnStep => IsVertical ? new(m_cellWidth, 0) : new(0, -m_cellHeight);
+
+    public bool IsInit() => m_cellList.Length > 0;
+
+    public IReuseCellData GetCellData(int index) => m_listData[index];
+
+    public void AddItem(IReuseCellData data, bool update)
+    {
+        m_listData.Add(data);
+        if (update)
+            UpdateAllCellData();
+    }
+
+    public void RemoveItem(IReuseCellData data, bool update)
+    {
+        m_listData.Remove(data);
+        if (update)
+            UpdateAllCellData();
+    }
+
+    public void ClearItem(bool update)
+    {
+        m_listData.Clear();
+        if (update)
+            UpdateAllCellData();
+    }
+
+    /// <summary>Fits the scroll range to the list, pulls the list back inside it and redraws every cell.</summary>
+    public void UpdateAllCellData()
+    {
+        UpdateBounds((m_listData.Count + m_Column - 1) / m_Column);
+        Validate(refreshAll: true);
+    }
+
+    protected override void OnCreate()
+    {
+        m_ScrollView = Node.TryGetAbove<ScrollView>()
+            ?? throw new InvalidOperationException($"\"{Node.Path}\" lies in no scroll view.");
+        InitData();
+    }
+
+    // Late, so that the cells follow a scroll in the frame that made it.
+    protected override void LateFrameStep()
+    {
+        if (Offset != lastPos)
+            Validate(refreshAll: false);
+    }
+
+    private void InitData()
+    {
+        var view = m_ScrollView.View.Size;
+        m_maxLine = (int)MathF.Ceiling((IsVertical ? view.Y : view.X) / LineLength) + 1;
+        m_cellList = [.. Enumerable.Range(0, m_maxLine * m_Column).Select(CreateListItem)];
+        boundRecords = new IReuseCellData?[m_cellList.Length];
+    }
+
+    private UIReuseScrollViewCell CreateListItem(int slot)
+    {
+        var cell = m_ScrollViewPrefab().Hidden();
+        cell.Name = $"{cell.Name}: {slot}";
+        return World.Spawn(cell, Node).Get<UIReuseScrollViewCell>();
+    }
+
+    private void UpdateBounds(int lines)
+    {
+        var start = Node.LocalPosition;
+        var end = start + (LineStep * (lines + (EndMargin / LineLength)));
+        m_ScrollView.ContentBounds = new Rect(Vector2.Min(start, end), Vector2.Max(start, end));
+        m_ScrollView.RestrictWithinBounds();
+    }
+
+    /// <summary>Binds the records in view. A cell that keeps its record is left alone, and so keeps its motion.</summary>
+    private void Validate(bool refreshAll)
+    {
+        lastPos = Offset;
+        var first = (int)(MathF.Max(lastPos, 0) / LineLength) * m_Column;
+        for (var index = first; index < first + m_cellList.Length; index++)
+        {
+            var slot = index % m_cellList.Length;
+            var record = index < m_listData.Count ? m_listData[index] : null;
+            if (refreshAll || record != boundRecords[slot])
+                Bind(m_cellList[slot], boundRecords[slot] = record, index);
+        }
+    }
+
+    private void Bind(UIReuseScrollViewCell cell, IReuseCellData? record, int index)
+    {
+        cell.Node.SetActive(record is not null);
+        if (record is null)
+            return;
+
+        record.Index = index;
+        cell.UpdateData(record);
+        var (line, column) = Math.DivRem(index, m_Column);
+        cell.Node.LocalPosition = (LineStep * line) + (ColumnStep * column);
+    }
+}

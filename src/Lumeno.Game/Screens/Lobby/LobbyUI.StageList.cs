@@ -1,0 +1,58 @@
+namespace Lumeno.Game.Screens;
+
+public sealed partial class LobbyUI
+{
+    /// <summary>How far below the top of the list the row in focus stands.</summary>
+    private const float FocusInset = 380;
+
+    private ScrollView stageScrollView = null!;
+    private UIReuseGrid mStageReuseGrid = null!;
+
+    public UIReuseGrid GetStageGrid() => mStageReuseGrid;
+
+    /// <summary>Builds the list and the coin label afresh from the profile.</summary>
+    public void RefreshUI()
+    {
+        mStageReuseGrid.ClearItem(false);
+        MakeStageList();
+        UpdateText();
+    }
+
+    public void SettingStageItemScrollPosition(int focusStage)
+    {
+        var row = focusStage / StageItemDataBannerVer.StagesPerRow;
+        stageScrollView.MoveRelative(new Vector2(0, (mStageReuseGrid.m_cellHeight * row) - FocusInset - mStageReuseGrid.Offset));
+        mStageReuseGrid.UpdateAllCellData();
+    }
+
+    /// <summary>Reads a stage's best stars into the stage table, where the result popup and the save record find them.</summary>
+    private static StageItemData ReadStage(int number)
+    {
+        var stars = EncryptedPlayerPrefs.GetInt(StoredKeys.StageStars(number));
+        Game.mStageTable.Get(number)?.miStarNum = stars;
+        return new StageItemData(number, mbClear: number <= Game.iClearLevel, mbLock: number > Game.iClearLevel + 1, stars);
+    }
+
+    private void BindStageList()
+    {
+        stageScrollView = Node.Get<ScrollView>("Center/List/ScrollView");
+        mStageReuseGrid = stageScrollView.Node.Get<UIReuseGrid>("Grid");
+    }
+
+    private void MakeStageList()
+    {
+        var isBannerDue = GameManagerTool.instance.BannerSprite is not null;
+        var rows = Enumerable.Range(1, Game.miMaxStageNo).Select(ReadStage).Chunk(StageItemDataBannerVer.StagesPerRow);
+        foreach (var stages in rows.Where(stages => stages.Length == StageItemDataBannerVer.StagesPerRow))
+        {
+            mStageReuseGrid.AddItem(new StageItemDataBannerVer(stages), false);
+            if (isBannerDue && stages[^1].miNo >= Game.iClearLevel)
+            {
+                mStageReuseGrid.AddItem(new StageItemDataBannerVer(stages) { isbanner = true }, false);
+                isBannerDue = false;
+            }
+        }
+
+        SettingStageItemScrollPosition(Game.iFocusStateIndex);
+    }
+}

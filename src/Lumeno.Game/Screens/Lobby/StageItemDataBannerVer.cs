@@ -1,0 +1,13 @@
+namespace Lumeno.Game.Screens;
+
+/// <summary>One row of the lobby's list: four stages from left to right, or the promotion banner.</summary>
+public sealed class StageItemDataBannerVer(StageItemData[] stages) : IReuseCellData
+{
+    public const int StagesPerRow = 4;
+
+    public int Index { get; set; }
+
+    public StageItemData[] stageItemDatas => stages;
+
+    public bool isbanner { get; init; }
+}

@@ -1,0 +1,89 @@
+namespace Lumeno.Game.Screens;
+
+/// <summary>The daily bonus: one drawn reward, which an advertisement doubles.</summary>
+public sealed class AttendPopupUI : BonusPopup
+{
+    private AttendRewardType m_Reward_Type;
+    private int m_Reward_Quantity;
+    private bool isadreward;
+
+    public enum AttendRewardType
+    {
+        Coin,
+        ColorBomb,
+        LineLineBomb,
+        PickAxe,
+    }
+
+    private GiftKind Gift => GiftKind.All[(int)m_Reward_Type];
+
+    private int Amount => m_Reward_Quantity * Gift.Unit;
+
+    public static Node Template() => Template<AttendPopupUI>("AttendPopup",
+        Group("Deco_Win",
+            Picture("Cushion", "RewardCushion").At(y: -112).Scaled(1.1f),
+            Picture("RewardIcon", "", 190, 190).At(y: 16).Floating()),
+        BottomButton("BtnCheck", ButtonStyle.Primary, x: -162, width: 206),
+        BottomButton("BtnAD", ButtonStyle.Gold, x: 110, width: 310, icon: "IconWatchAd").WithLabelNamed("BtnAD_Label"));
+
+    /// <param name="draw">From 0 to 9999.</param>
+    public static AttendRewardType KindOf(int draw) => draw switch
+    {
+        < 4000 => AttendRewardType.Coin,
+        < 5500 => AttendRewardType.ColorBomb,
+        < 7500 => AttendRewardType.LineLineBomb,
+        _ => AttendRewardType.PickAxe,
+    };
+
+    public void Show()
+    {
+        OpenBonus();
+        CheckAttendReward();
+        SetText("Bottom/BtnAD/BtnAD_Label", LM.GetMsg("DailyBonus_Title") + "x2");
+    }
+
+    protected override void OnClick(Node clicked)
+    {
+        if (clicked.Name == "BtnAD")
+            OnClickADBtn();
+        else
+            base.OnClick(clicked);
+    }
+
+    protected override void GetAttendReward() => Gift.Grant(Amount, "attend_popup", isadreward);
+
+    protected override void CB_Close()
+    {
+        base.CB_Close();
+        GameManager.Instance.ShowPushRewardPopup();
+    }
+
+    private void CheckAttendReward()
+    {
+        m_Reward_Type = KindOf(World.Rules.Range(0, 10000));
+        m_Reward_Quantity = Gift.PortionsFor(World.Rules.Range(0, 1000) / 10);
+        Node.Get<Sprite>("Deco_Win/RewardIcon").Name = Gift.Sprite;
+        m_Reward_Label.Text = $"+{Amount}";
+    }
+
+    private void OnClickADBtn()
+    {
+        SoundManager.Play(eSoundType.BtnOK);
+        AdmobManager.Instance.OfferRewardAD(CB_AD);
+    }
+
+    private void CB_AD()
+    {
+        if (isadreward || mbClose || IsDestroyed)
+            return;
+
+        SoundManager.Play(eSoundType.Box_Open);
+        isadreward = true;
+        m_Reward_Quantity *= 2;
+        m_Reward_Label.Text = $"+{Amount}";
+        Tween.Scale(m_Reward_Label.Node, 1.2f, 0.2f).PingPong(1);
+        Celebrate();
+        Node.Find("Bottom/BtnAD").SetActive(false);
+        Tween.MoveLocalX(Node.Find("Bottom/BtnCheck"), 0, 0.25f).Eased(Ease.OutCubic);
+    }
+}

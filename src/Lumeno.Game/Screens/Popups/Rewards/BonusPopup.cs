@@ -1,0 +1,70 @@
+namespace Lumeno.Game.Screens;
+
+/// <summary>A popup that shows a bonus and grants it as it closes, whichever way it is closed.</summary>
+public abstract class BonusPopup : UIContainer
+{
+    private const float Height = 720;
+    private const float ButtonY = -258;
+
+    protected Label m_Reward_Label { get; private set; } = null!;
+
+    /// <param name="prize">What stands in the rays.</param>
+    /// <param name="buttons">The bottom row, with "BtnCheck" among them.</param>
+    protected static Node Template<T>(string name, Node prize, params ReadOnlySpan<Node> buttons)
+        where T : BonusPopup, new() => Kit.Popup<T>(name, Height,
+            Group("Top", y: Kit.HeadingY(Height), Group("Result", Kit.Heading("Label"))),
+            Group("Light", y: 100, Fanfare.Rays(480)),
+            prize.At(y: 110),
+            Group("Glitter", y: 100, Festivity.Glitter(420, 300), Fanfare.StarBurst("Burst")),
+            Group("Center", y: -138, Picture("Reward", "PopupInset", 300, 92).Holding(Text("Label", Kit.Golden(58), 260, 76))),
+            Group("Bottom", [.. buttons, Kit.CloseButton(Height)]));
+
+    protected static Node BottomButton(string name, ButtonStyle style, float x, float width, string icon = "") =>
+        Kit.Button(name, style, x, ButtonY, width, icon: icon);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        m_Reward_Label = Node.Get<Label>("Center/Reward/Label");
+    }
+
+    protected void OpenBonus()
+    {
+        Open(eSoundType.OpenAttendPopup);
+        SetChildBtn(Node.Find("Bottom"));
+        SetMessage("Top/Result/Label", "DailyBonus_Title");
+        SetMessage("Bottom/BtnCheck/Label", "DailyBonus_Confirm");
+        Celebrate();
+    }
+
+    protected void Celebrate() => Node.Get<ParticleEmitter>("Glitter/Burst").Play();
+
+    protected override void OnBackKey() => OnClickCheckBtn();
+
+    protected override void OnClick(Node clicked)
+    {
+        if (clicked.Name is not ("BtnCheck" or "BtnClose"))
+            return;
+
+        SoundManager.Play(clicked.Name == "BtnCheck" ? eSoundType.BtnOK : eSoundType.BtnCancel);
+        OnClickCheckBtn();
+    }
+
+    // Closing the window is one more way of closing the popup.
+    protected override void OnAppQuit()
+    {
+        if (!mbClose)
+            GetAttendReward();
+    }
+
+    protected abstract void GetAttendReward();
+
+    protected virtual void CB_Close()
+    {
+        GetAttendReward();
+        GameManager.Instance.mLobbyUI?.UpdateText();
+        GameManager.Instance.HidePopup(true);
+    }
+
+    private void OnClickCheckBtn() => Close(CB_Close);
+}
