@@ -22,7 +22,11 @@ public static class BoardNotation
     {
         var settings = new Dictionary<string, string>
         {
-            ["goals"] = "Score 1000000", ["moves"] = "20", ["stars"] = "1000", ["flow"] = "down", ["spawn"] = "off",
+            ["goals"] = "Score 1000000",
+            ["moves"] = "20",
+            ["stars"] = "1000",
+            ["flow"] = "down",
+            ["spawn"] = "off",
         };
         var maps = new List<MapDraft>();
         foreach (var part in text.Split("---"))

@@ -84,9 +84,7 @@ public sealed class NoMovesPopupUI : UIContainer
     private void ClickShowCoinShowPopup()
     {
         Close(CB_Close);
-
-        // PENDING(lobby): call Game.ShowCoinShopPopup(true, -1) here instead; its close brings this popup back.
-        Game.Stage.After(0.2f, Game.ShowNoMovesPopup);
+        Game.Stage.After(0.2f, () => Game.ShowCoinShopPopup(true, -1));
     }
 
     private void ClickQuitButton()

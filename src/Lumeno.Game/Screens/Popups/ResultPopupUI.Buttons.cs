@@ -18,14 +18,17 @@ public sealed partial class ResultPopupUI
 
     protected override void OnClick(Node clicked)
     {
-        // PENDING(lobby): return while Game.mStarBoxPopupUI is active.
+        if (Game.mStarBoxPopupUI is not null)
+            return;
+
         switch (clicked.Name)
         {
             case "ADBtn":
                 AdmobManager.Instance.OfferRewardAD(fromResultPopup: true);
                 break;
             case "BtnStarCount" when Game.IsStarBoxCountPossible():
-                // PENDING(lobby): Game.ShowStarBoxPopup(); AdmobManager.Instance.SettingNativeADColliderActive(false);
+                Game.ShowStarBoxPopup();
+                AdmobManager.Instance.SettingNativeADColliderActive(false);
                 break;
             case "BtnRetry":
                 Retry();
@@ -56,7 +59,10 @@ public sealed partial class ResultPopupUI
     {
         if (Game.miStageNo == StoreReviewStage && EncryptedPlayerPrefs.GetInt(StoredKeys.StoreReview) == 0)
         {
-            // PENDING(lobby): Close(CB_Close); Game.ShowStoreSuggetionPopup(); return; (the letter itself leads to the next stage)
+            // The letter itself leads on to the next stage.
+            Close(CB_Close);
+            Game.ShowStoreSuggetionPopup();
+            return;
         }
 
         StageLog.WentOn();

@@ -64,7 +64,7 @@ public sealed class SkillShopPopupUI : UIContainer
         ClickCloseButton();
         if (Game.iCoin < iCount)
         {
-            // PENDING(lobby): Game.ShowCoinShopPopup(false, -1);
+            Game.ShowCoinShopPopup(false, -1);
             return;
         }
 

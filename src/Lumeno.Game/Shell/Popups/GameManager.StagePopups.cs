@@ -4,11 +4,7 @@ namespace Lumeno.Game.Shell;
 public sealed partial class GameManager
 {
     /// <summary>The open result popup, or null.</summary>
-    public ResultPopupUI? mResultPopupUI
-    {
-        get => field is { IsDestroyed: false } ? field : null;
-        private set;
-    }
+    public ResultPopupUI? mResultPopupUI { get => Living(field); private set; }
 
     /// <summary>Opens the pause popup and stops game time. The popup has no use for the callback of the next stage.</summary>
     public void ShowPausePopup(

@@ -63,7 +63,8 @@ public static class HudParts
         new AnimatorState(new Clip("Rest", 1, new Track("", Channel.Alpha, 0))),
         new AnimatorState(new Clip("Run", 1.16f,
             new Track("", Channel.X, Curve.Between(-170, 115)),
-            new Track("", Channel.Alpha, Curve.Keyed((0.8f, 1), (1, 0))))) { Flag = "isActive" }));
+            new Track("", Channel.Alpha, Curve.Keyed((0.8f, 1), (1, 0)))))
+        { Flag = "isActive" }));
 
     private static Node Star(string name, float share) =>
         Picture(name, "StarGrey", 56, 56).At((share - 0.5f) * ProgressWidth, 2).Holding(Festivity.Sparkles("Burst", reach: 80).Hidden());
