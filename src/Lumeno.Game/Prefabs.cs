@@ -26,6 +26,7 @@ public static class Prefabs
         catalog.AddTemplate(UI + "SkillShopPopup", SkillShopPopupUI.Template);
         catalog.AddTemplate(UI + "StarBoxPopup", StarBoxPopupUI.Template);
         catalog.AddTemplate(UI + "StoreSuggestionPopup", StoreSuggestionPopup.Template);
+        catalog.AddTemplate(UI + "TutorialPopup", TutorialPopupUI.Template);
         catalog.AddTemplate(UI + "Cell", CellData.Template);
         catalog.AddTemplate(UI + "Goal", FieldShows.Goal);
         catalog.AddTemplate(UI + "SmallGoal", HudParts.SmallGoal);

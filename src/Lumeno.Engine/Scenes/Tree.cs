@@ -56,6 +56,12 @@ public static class Tree
         return node;
     }
 
+    public static Node Shifted(this Node node, Vector2 offset)
+    {
+        node.LocalPosition += offset;
+        return node;
+    }
+
     public static Node Scaled(this Node node, float scale) => node.Scaled(scale, scale);
 
     public static Node Scaled(this Node node, float x, float y)

@@ -9,8 +9,14 @@ public partial class HeadlessGame
     public bool IsSettled => Manager is { mGameState: GameState.ResultClear or GameState.ResultFail }
         or { mGameState: GameState.InputWait, mbCheckMission: true, mbStageComplete: false, mFieldUI.isSkillActive: false };
 
+    /// <summary>A stage has opened its tutorial, which waits to be closed.</summary>
+    public bool IsInTutorial => Manager is { mTutorialPopUp.IsActive: true, IsChangingScene: false };
+
     /// <summary>Goes straight to a stage, from the logo or from wherever the run is, and plays until it takes input.</summary>
-    public HeadlessGame StartStage(int stage)
+    public HeadlessGame StartStage(int stage) => OpenStage(stage).Settle();
+
+    /// <summary>Goes to a stage in the same way, but only up to the first frame of its tutorial or its mission popup.</summary>
+    public HeadlessGame OpenStage(int stage)
     {
         if (!Manager.mbApplicationStart)
             ToTitle();
@@ -18,7 +24,7 @@ public partial class HeadlessGame
         Manager.mbLoadLobbyComplete = true;
         Manager.LoadGame();
         RunUntil(() => !Manager.IsChangingScene);
-        return Settle();
+        return this;
     }
 
     /// <summary>Drags from the middle of a cell to the middle of its neighbour, and plays a frame.</summary>
@@ -33,10 +39,16 @@ public partial class HeadlessGame
         return this;
     }
 
-    /// <summary>Plays until <see cref="IsSettled"/>: through cascades, a scroll or the finale.</summary>
+    /// <summary>Plays until <see cref="IsSettled"/>: through cascades, a scroll or the finale. A tutorial is clicked away.</summary>
     public HeadlessGame Settle()
     {
-        RunUntil(() => IsSettled);
+        RunUntil(() => IsSettled || IsInTutorial);
+        if (IsInTutorial)
+        {
+            Click("BtnCheck");
+            RunUntil(() => IsSettled);
+        }
+
         return this;
     }
 

@@ -20,14 +20,29 @@ public sealed partial class BlockData
     /// <summary>The frame entry of each colour's horizontal line bomb; the vertical one follows it.</summary>
     private static ReadOnlySpan<int> LineFrames => [8, 4, 10, 2, 0, 6];
 
-    public static Node Template() => Group("Block",
-            Picture("BaseImg", "", depth: BoardDepth.Block),
-            Picture("SpriteImg", "", Constant.CELL_WIDTH, Constant.CELL_HEIGHT, BoardDepth.Block).With<UI2DSpriteAnimation>().Hidden(),
-            Picture("boomSpark", "", depth: BoardDepth.Spark).At(25, 28).Hidden().With(
-                new UI2DSpriteAnimation { Frames = World.Current.Host.Resources.Frames("FuseSpark"), FramesPerSecond = 15 }))
+    public static Node Template() => Group("Block", Pictures())
         .Tagged(Tag)
         .With(new Collider { Size = new Vector2(Constant.CELL_WIDTH, Constant.CELL_HEIGHT), Depth = BoardDepth.Block })
         .With<BlockData>();
+
+    internal static Node[] Pictures() =>
+    [
+        Picture("BaseImg", "", depth: BoardDepth.Block),
+        Picture("SpriteImg", "", Constant.CELL_WIDTH, Constant.CELL_HEIGHT, BoardDepth.Block).With<UI2DSpriteAnimation>().Hidden(),
+        Picture("boomSpark", "", depth: BoardDepth.Spark).At(25, 28).Hidden().With(
+            new UI2DSpriteAnimation { Frames = World.Current.Host.Resources.Frames("FuseSpark"), FramesPerSecond = 15 }),
+    ];
+
+    /// <summary>A kind's entry in the game manager's frame arrays, or -1 when it has no animation.</summary>
+    internal static (int Entry, int FramesPerSecond) AnimationOf(BlockType type, SBlockType stype) => (type, stype) switch
+    {
+        (_, SBlockType.ColorBomb) => (ColorBombFrames, 40),
+        (_, SBlockType.HLine) when type.IsColor() => (LineFrames[type.ColorIndex()], 8),
+        (_, SBlockType.VLine) when type.IsColor() => (LineFrames[type.ColorIndex()] + 1, 8),
+        (BlockType.Marble_On or BlockType.MarbleLv2_On, _) => (MarbleOnFrames, 20),
+        (BlockType.Marble_Off or BlockType.MarbleLv2_Off, _) => (MarbleOffFrames, 20),
+        _ => (-1, 0),
+    };
 
     /// <summary>Redraws the block from its type and special kind. A queued block shows nothing.</summary>
     public void UpdateData()
@@ -43,15 +58,7 @@ public sealed partial class BlockData
     /// <summary>Loads the animation of a kind of block, and tells whether it has one.</summary>
     public bool CheckSpriteAniType(BlockType type, SBlockType stype)
     {
-        var (entry, framesPerSecond) = (type, stype) switch
-        {
-            (_, SBlockType.ColorBomb) => (ColorBombFrames, 40),
-            (_, SBlockType.HLine) when type.IsColor() => (LineFrames[type.ColorIndex()], 8),
-            (_, SBlockType.VLine) when type.IsColor() => (LineFrames[type.ColorIndex()] + 1, 8),
-            (BlockType.Marble_On or BlockType.MarbleLv2_On, _) => (MarbleOnFrames, 20),
-            (BlockType.Marble_Off or BlockType.MarbleLv2_Off, _) => (MarbleOffFrames, 20),
-            _ => (-1, 0),
-        };
+        var (entry, framesPerSecond) = AnimationOf(type, stype);
         if (entry < 0)
             return false;
 

@@ -40,6 +40,27 @@ public sealed partial class CellData
                 piece.SetActive(false);
         }
 
+        /// <summary>Shows the pieces that a cell needs, given which cells lie so many columns and rows from it.</summary>
+        public void Draw(Func<int, int, bool> isPresent)
+        {
+            mLine.Up.SetActive(!isPresent(0, -1));
+            mLine.Down.SetActive(!isPresent(0, 1));
+            mLine.Left.SetActive(!isPresent(-1, 0));
+            mLine.Right.SetActive(!isPresent(1, 0));
+            DrawCorner(-1, -1, mBigEdge.Up_Left, mSmallEdge.Up_Left);
+            DrawCorner(1, -1, mBigEdge.Up_Right, mSmallEdge.Up_Right);
+            DrawCorner(-1, 1, mBigEdge.Down_Left, mSmallEdge.Down_Left);
+            DrawCorner(1, 1, mBigEdge.Down_Right, mSmallEdge.Down_Right);
+
+            // Corners belong to the upper and lower lines, so that no two cells draw the same one.
+            void DrawCorner(int dx, int dy, Node outer, Node inner)
+            {
+                var (hasLine, hasDiagonal) = (!isPresent(0, dy), isPresent(dx, dy));
+                inner.SetActive(hasLine && hasDiagonal);
+                outer.SetActive(hasLine && !hasDiagonal && !isPresent(dx, 0));
+            }
+        }
+
         private static Node Piece(string name, string sprite, float x, float y, float degrees, int depth = BoardDepth.OutlineCorner) =>
             Picture(name, sprite, depth: depth).At(x, y).Rotated(degrees).Hidden();
 

@@ -35,15 +35,10 @@ public sealed partial class PangBlock : Component
     public void Run(Vector2 from, BlockType type, SBlockType sType, Direction dir, float fDelay)
     {
         Place(from, PBlockState.Pang);
-        mImgBase.Name = GameManager.GetBlockSpriteNameByType(type, sType);
-        var trail = Node.Find("Trail");
-        trail.SetActive(false);
-        trail.Rotation = HeadingOf(dir);
-        Tint(trail, type);
+        DressAsLine(type, sType, HeadingOf(dir));
         Tween.After(Node, fDelay, () =>
         {
             TakeOff();
-            trail.SetActive(true);
             var target = from + (Vectors.Heading(HeadingOf(dir)) * LineReachInWorld);
             Tween.Move(Node, target, FlightSeconds).Then(Finish);
         });
@@ -53,11 +48,7 @@ public sealed partial class PangBlock : Component
     public void LingBombPangRun(Vector2 from, BlockType type, Direction dir, float fDelay)
     {
         Place(from, PBlockState.Pang);
-        EffectManager.Instance.SettingPangBlock2Texture(Node.Get<Sprite>("Texture"), type);
-        Tint(Node, type);
-
-        // The picture points left.
-        Node.Rotation = HeadingOf(dir) - 180;
+        DressAsWide(type, HeadingOf(dir));
         var target = Node.LocalPosition + (Vectors.Heading(HeadingOf(dir)) * WideReach);
         if (fDelay > 0)
             Tween.After(Node, fDelay, Grow);
@@ -87,6 +78,25 @@ public sealed partial class PangBlock : Component
         Tween.Cancel(Node);
         Node.SetActive(false);
         mState = PBlockState.None;
+    }
+
+    /// <summary>The look of a line blast that flies at a heading in degrees. Its trail unfurls as it is shown.</summary>
+    internal void DressAsLine(BlockType type, SBlockType sType, float heading)
+    {
+        mImgBase.Name = GameManager.GetBlockSpriteNameByType(type, sType);
+        var trail = Node.Find("Trail");
+        trail.SetActive(true);
+        trail.Rotation = heading;
+        Tint(trail, type);
+    }
+
+    internal void DressAsWide(BlockType type, float heading)
+    {
+        EffectManager.Instance.SettingPangBlock2Texture(Node.Get<Sprite>("Texture"), type);
+        Tint(Node, type);
+
+        // The picture points left.
+        Node.Rotation = heading - 180;
     }
 
     // Up and down count in rows, which run against the screen's y. Sprites fly in pairs, so both ways are covered.

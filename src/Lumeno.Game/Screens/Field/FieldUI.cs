@@ -36,8 +36,10 @@ public sealed partial class FieldUI : UIContainer
         Game.bActivateTwinkle = true;
         Game.mIsPewMoveCountCheck = false;
 
-        // PENDING(tutorial): if (Game.CheckTutorial()) Game.StartTutorial(); else
-        ShowMission();
+        if (Game.CheckTutorial())
+            Game.StartTutorial();
+        else
+            ShowMission();
     }
 
     protected override void OnCreate()
@@ -45,7 +47,7 @@ public sealed partial class FieldUI : UIContainer
         Game.EnterScene(this, () =>
         {
             Game.InitField();
-            // PENDING(tutorial): Game.Init_Tutorial();
+            Game.Init_Tutorial();
         });
         base.OnCreate();
     }
