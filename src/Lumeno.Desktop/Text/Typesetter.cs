@@ -8,7 +8,6 @@ public sealed class Typesetter : IDisposable
     /// <summary>The height of capitals, in ems. Lines are centred and shaded by it.</summary>
     internal const float CapHeight = 0.73f;
 
-    private const float LinePitch = 1.22f, ThaiLinePitch = 1.4f;
     private const int SmallestPercent = 50, PercentStep = 5;
     private const int RecentLayouts = 256;
 
@@ -39,11 +38,15 @@ public sealed class Typesetter : IDisposable
 
     public void Dispose() => fonts.Dispose();
 
+    /// <summary>From baseline to baseline, in ems. Thai and Vietnamese stack their marks and need more.</summary>
+    private static float LinePitch(ReadOnlySpan<char> text) =>
+        text.ContainsAnyInRange('\u0E01', '\u0E5B') ? 1.4f : text.ContainsAnyInRange('\u1EA0', '\u1EF9') ? 1.3f : 1.22f;
+
     private TextLayout Fit(Request request)
     {
         var shaped = new ShapedText(request.Text, request.Language, fonts);
         var wrapper = new LineWrapper(shaped);
-        var pitch = request.Text.AsSpan().ContainsAnyInRange('\u0E01', '\u0E5B') ? ThaiLinePitch : LinePitch;
+        var pitch = LinePitch(request.Text);
 
         foreach (var (breaks, downToPercent) in Attempts)
         {
