@@ -10,14 +10,14 @@ public static class Festivity
         Count = 46,
         Delay = (0, 0.35f),
         Life = (2, 2.8f),
-        Heading = (55, 85),
-        Speed = (900, 2700),
+        Heading = (58, 86),
+        Speed = (1200, 3300),
         Drag = 2.2f,
         Gravity = 330,
         Size = (20, 34),
         Rotation = (0, 360),
         Spin = (-420, 420),
-        Colors = [Palette.Gold, Color.Hex(0xFF5470), Color.Hex(0x4FE3CF), Color.Hex(0xB77BFF), Color.Hex(0x59B6FF), Palette.Cream],
+        Colors = [Palette.Gold, Palette.Cream, Color.Hex(0xFF5470), Color.Hex(0x4FE3CF), Color.Hex(0xB77BFF)],
     };
 
     /// <summary>Two salvoes from the lower corners of the screen.</summary>

@@ -1,6 +1,6 @@
 namespace Lumeno.Game.Screens;
 
-/// <summary>Keeps the clip of its node's panel on one area of the screen, while the scrolling board carries the node along.</summary>
+/// <summary>Clips its node to one area of the screen, while the scrolling board carries the node along.</summary>
 public sealed class BoardWindow(Rect area) : Component
 {
     private Panel panel = null!;
@@ -12,5 +12,6 @@ public sealed class BoardWindow(Rect area) : Component
         board = Node.TryGetAbove<FieldUI>()!.Node.Find("Center");
     }
 
-    protected override void LateFrameStep() => panel.Clip = new Rect(area.Min - board.LocalPosition, area.Max - board.LocalPosition);
+    protected override void LateFrameStep() =>
+        panel.Clip = new Rect(area.Min - board.LocalPosition, area.Max - board.LocalPosition);
 }

@@ -77,11 +77,11 @@ public sealed partial class FieldUI
             return;
         }
 
+        IsOpenSkillUI = true;
         if (Game.GetItemNum(booster.Index) > 0)
             PlayButton(booster.Index);
         else
             booster.OpenShop();
-        IsOpenSkillUI = true;
     }
 
     private void PlayButton(int index)

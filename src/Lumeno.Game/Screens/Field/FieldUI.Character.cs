@@ -38,6 +38,13 @@ public sealed partial class FieldUI
 
     private void ResetCharacter() => PlayCharacterAni(SpiritClips.Idle, false, SpiritClips.RestingSpeed);
 
+    /// <summary>There is only one spirit: it leaves its place while it appears on the mission or the logo.</summary>
+    private void SetCharacterAway(bool isAway)
+    {
+        Tween.Cancel(mCharacterAni.Node);
+        Tween.Fade(mCharacterAni.Node, isAway ? 0 : 1, 0.2f).Essential();
+    }
+
     private void OnComplete(Clip finished)
     {
         if (!mCharacterEnjoyAniLoopCheck)

@@ -61,9 +61,10 @@ public sealed partial class FieldUI
         logoCharacterPlace = mLogo_Character.LocalPosition;
     }
 
-    /// <summary>Starts or ends the logo, also one that a retry has cut short.</summary>
+    /// <summary>Starts or ends the logo, from whatever state it is in.</summary>
     private void ShowLogoPieces(bool shown)
     {
+        SetCharacterAway(shown);
         mLogo_vardel_Tex.Enabled = shown;
         Tween.Cancel(mLogo_vardel_Tex.Node);
         Tween.Cancel(mLogo_ScaleObj);

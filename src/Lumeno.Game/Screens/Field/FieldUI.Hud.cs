@@ -63,8 +63,7 @@ public sealed partial class FieldUI
         mLab_Score = bar.Get<NumberLabel>("Score/LabelObj/Label");
         mLab_MoveCount = bar.Get<NumberLabel>("MoveCount/Label");
         mLab_StageNo = Node.Get<NumberLabel>("CharacterPanel/topright/Stage/Label");
-        mLab_ItemNum =
-            [.. Booster.All.Select(booster => Node.Get<NumberLabel>($"Bottom/BottomBar/{booster.ButtonName}/NumBack/Label"))];
+        mLab_ItemNum = [.. mSkillBtnObj.Select(button => button.Get<NumberLabel>("NumBack/Label"))];
         MoveCountCircleImg = bar.Get<Sprite>("MoveCount/movecircle");
         mScore_Tween = bar.Get<ScaleTweener>("Score/LabelObj");
         mImg_Star = [.. bar.Find("ProgressBar/Star/StarAnchor").Children.Select(star => star.Get<Sprite>())];
@@ -98,7 +97,10 @@ public sealed partial class FieldUI
     }
 
     // One endless tween and no chain of timers, so that an idle screen allocates nothing.
-    private void ProgressBarAniUpdate() =>
-        Tween.Value(mProgressBar_Ani.Node, GlowPeriod, 0, GlowPeriod / 2, span => mProgressBar_Ani.SetFlag("isActive", span < GlowSeconds))
-            .PingPong();
+    private void ProgressBarAniUpdate()
+    {
+        var start = Time.GameSeconds;
+        Tween.Value(mProgressBar_Ani.Node, 0, 1, GlowPeriod, _ =>
+            mProgressBar_Ani.SetFlag("isActive", (Time.GameSeconds - start) % GlowPeriod < GlowSeconds)).PingPong();
+    }
 }

@@ -29,6 +29,7 @@ public sealed partial class FieldUI
 
         mbEnableBackKey = false;
         Game.PopupFadeOn();
+        SetCharacterAway(true);
         StartRoutine(FlyMission(popup));
     }
 
@@ -40,6 +41,8 @@ public sealed partial class FieldUI
         Game.PushUIFocus(Node);
     }
 
+    private static void OnClickGoalPush(Node popup) => Tween.Cancel(popup, complete: true);
+
     private static Wait Glide(Node popup, float y, float seconds)
     {
         Tween.MoveLocalY(popup, y, seconds);
@@ -50,7 +53,7 @@ public sealed partial class FieldUI
     {
         var icon = World.Instantiate(Prefabs.UI + "Goal", grid.Node);
         icon.Get<Sprite>("GoalIcon").Name = goal.IconName;
-        icon.Get<Label>("Label").Text = StageGoal.CountText(goal.Remaining);
+        icon.Get<Label>("Label").Text = StageGoal.GetMissionText(goal.Remaining);
         grid.Reposition();
     }
 
@@ -73,6 +76,7 @@ public sealed partial class FieldUI
         yield return Glide(popup, -MissionBump, MissionBumpSeconds);
         yield return Glide(popup, -MissionAwayY, MissionFlightSeconds);
 
+        SetCharacterAway(false);
         popup.Find("Grid").DestroyChildren();
         popup.LocalPosition = start;
         popup.SetActive(false);
@@ -82,6 +86,4 @@ public sealed partial class FieldUI
         Game.ActivateFadeOut(0.2f);
         Game.PopupFadeOff();
     }
-
-    private static void OnClickGoalPush(Node popup) => Tween.Cancel(popup, complete: true);
 }

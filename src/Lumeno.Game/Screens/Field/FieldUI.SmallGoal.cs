@@ -31,7 +31,7 @@ public sealed partial class FieldUI
                 return;
 
             iMissionCount += change;
-            MissionCount.Text = StageGoal.CountText(iMissionCount);
+            MissionCount.Text = StageGoal.GetMissionText(iMissionCount);
             if (change != 0)
                 MissionIcon.Node.Get<Motion>().Restart();
         }

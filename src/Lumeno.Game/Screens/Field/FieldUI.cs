@@ -55,9 +55,9 @@ public sealed partial class FieldUI : UIContainer
     protected override void OnFirstRun()
     {
         BindBoard();
+        BindBoosters();
         BindHud();
         BindGoals();
-        BindBoosters();
         BindRewardedBlock();
         BindBanner();
         BindClearLogo();

@@ -19,7 +19,7 @@ public readonly record struct StageGoal(int Slot, MissionType Type, BlockType Va
     }
 
     /// <summary>A count as it is shown: more pieces may land than were asked for.</summary>
-    public static string CountText(int count) => Math.Max(0, count).ToString(CultureInfo.InvariantCulture);
+    public static string GetMissionText(int count) => Math.Max(0, count).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Whether the kind's picture leaves a margin, unlike a tile, and so needs enlarging to look as big.</summary>
     public static bool HasSmallPicture(MissionType type) => type

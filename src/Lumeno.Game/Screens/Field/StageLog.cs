@@ -44,12 +44,13 @@ public static class StageLog
         Services.Agent.Log("StageFail", new Dictionary<string, string> { [IdKey] = StageId });
     }
 
-    public static void RetriedFromResult(bool isClear) =>
-        FacebookManager.SetLog(isClear ? "StageClearRetry" : "StageFailRetry", new Dictionary<string, object> { [IdKey] = StageId });
+    public static void RetriedFromResult(bool isClear) => FacebookManager.SetLog(
+        isClear ? "StageClearRetry" : "StageFailRetry", new Dictionary<string, object> { [IdKey] = StageId });
 
     public static void WentOn() => FacebookManager.Log("c_scene_clear", Stage, "next");
 
-    public static void WentHome(bool isClear) => FacebookManager.Log(isClear ? "c_scene_clear" : "c_scene_fail", Stage, "home");
+    public static void WentHome(bool isClear) =>
+        FacebookManager.Log(isClear ? "c_scene_clear" : "c_scene_fail", Stage, "home");
 
     private static void LogWithVersion(string name) => Services.Analytics.Log(name, IdKey, $"{StageId}_{Constant.VERSION}");
 }

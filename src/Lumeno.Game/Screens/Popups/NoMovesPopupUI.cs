@@ -90,6 +90,7 @@ public sealed class NoMovesPopupUI : UIContainer
     private void ClickQuitButton()
     {
         Close(CB_Close);
-        Game.Stage.After(0.3f, () => Game.ShowResultPopup(Game.CB_ResultUI_Retry, Game.CB_ResultUI_Next, Game.CB_ResultUI_GoLobby));
+        Game.Stage.After(0.3f, () =>
+            Game.ShowResultPopup(Game.CB_ResultUI_Retry, Game.CB_ResultUI_Next, Game.CB_ResultUI_GoLobby));
     }
 }

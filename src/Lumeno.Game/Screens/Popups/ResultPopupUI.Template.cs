@@ -42,10 +42,10 @@ public sealed partial class ResultPopupUI
 
     private static Node Win() => Group("Deco_Win",
         Group("Result", y: Kit.HeadingY(Height), Kit.Heading("Label")),
-        Picture("Rays", "RewardRays", 440, 440).At(y: ShowY).With(Motion.Turning(-14)),
+        Picture("Rays", "RewardRays", 380, 380).At(y: ShowY - 10).With(Motion.Turning(-14)),
         Group("Sockets", Socket(-1), Socket(0), Socket(1)),
         Group("Stars", Star("Star1", -1), Star("Star2", 0), Star("Star3", 1)),
-        Spirit.Figure("Spirit", SpiritClips.Fever).At(-212, ScoreY - 5).Scaled(0.46f),
+        Spirit.Figure("Spirit", SpiritClips.Fever).At(-204, ScoreY - 12).Scaled(0.44f),
         Picture("Coins", "Gold", 76, 76).At(210, ScoreY + 20).With(Motion.Looping(Channel.Y, 1.8f, [0, 5, 0]))
             .Holding(Text("Label", Kit.Golden(34), 100, 44, $"+{ClearCoins}").At(y: -56)),
         Festivity.Confetti().With(new Panel { IsNested = true, Depth = 1 }));
@@ -53,14 +53,15 @@ public sealed partial class ResultPopupUI
     private static Node Lose() => Group("Deco_Lose",
         Picture("Result", "PopupRibbonDusk", 520).At(y: (Height / 2) - 14)
             .Holding(Text("Label", Kit.Light(42, Palette.DeepSlate), 330, 58).At(y: 10)),
-        Picture("GoalClear", "PopupCard", 440, 160).At(y: ShowY - 5).Holding(Group("Grid").With(new Grid { Pitch = new Vector2(130, 0) })),
+        Picture("GoalClear", "PopupCard", 440, 160).At(y: ShowY - 5)
+            .Holding(Group("Grid").With(new Grid { Pitch = new Vector2(130, 0) })),
         Spirit.Figure("Spirit", SpiritClips.Sad).At(-210, ScoreY).Scaled(0.5f),
         Picture("Lantern", "FailLantern").At(210, ScoreY).Scaled(0.6f));
 
     private static Node Socket(int side) => StarPicture("Socket", side).Tinted(Palette.Night.Faded(0.6f));
 
-    private static Node Star(string name, int side) =>
-        StarPicture(name, side).With(new Motion(StarLands) { Loop = false }).Hidden().Holding(Festivity.Sparkles("Burst", reach: 170));
+    private static Node Star(string name, int side) => StarPicture(name, side)
+        .With(new Motion(StarLands) { Loop = false }).Hidden().Holding(Festivity.Sparkles("Burst", reach: 170));
 
     // The outer two are smaller, lower and lean outwards.
     private static Node StarPicture(string name, int side) => Picture(name, "Clear_StarGrey")

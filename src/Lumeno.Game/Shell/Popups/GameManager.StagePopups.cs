@@ -8,7 +8,9 @@ public sealed partial class GameManager
 
     /// <summary>Opens the pause popup and stops game time. The popup has no use for the callback of the next stage.</summary>
     public void ShowPausePopup(
-        PausePopupUI.OptionCallback? ListCallback, PausePopupUI.OptionCallback? RetryCallback, PausePopupUI.OptionCallback? NextCallback)
+        PausePopupUI.OptionCallback? ListCallback,
+        PausePopupUI.OptionCallback? RetryCallback,
+        PausePopupUI.OptionCallback? NextCallback)
     {
         OpenPopup<PausePopupUI>("PausePopup", popup => popup.Show(ListCallback, RetryCallback));
         Time.Scale = 0;
@@ -23,7 +25,9 @@ public sealed partial class GameManager
     public void ShowNoMovesPopup() => OpenPopup<NoMovesPopupUI>("NoMovesPopup", popup => popup.Show());
 
     public void ShowResultPopup(
-        ResultPopupUI.ResultCallback? RetryCallback, ResultPopupUI.ResultCallback? NextCallback, PausePopupUI.OptionCallback? CloseCallback)
+        ResultPopupUI.ResultCallback? RetryCallback,
+        ResultPopupUI.ResultCallback? NextCallback,
+        PausePopupUI.OptionCallback? CloseCallback)
     {
         AdmobManager.Instance.HideBannerAD();
         mResultPopupUI = OpenPopup<ResultPopupUI>("ResultPopup", popup =>

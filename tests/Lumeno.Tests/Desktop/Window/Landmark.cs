@@ -64,7 +64,7 @@ internal sealed class Landmark(string name, List<(Vector2 Point, Color Colour)> 
     public bool IsIn(Func<Vector2, Color> picture) =>
         points.Count(sample => Distance(picture(sample.Point), sample.Colour) < Tolerance) > share * points.Count;
 
-    private static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
+    public static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
 
     private static IEnumerable<Vector2> Grid(int side) =>
         Enumerable.Range(0, side * side).Select(i => new Vector2((i % side) + 0.5f, (i / side) + 0.5f) / side);

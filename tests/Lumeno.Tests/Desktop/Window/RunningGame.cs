@@ -34,10 +34,27 @@ internal sealed class RunningGame
 
     public void WaitFor(Landmark landmark) => WaitUntil(() => Shows(landmark), landmark.Name);
 
-    public bool Shows(Landmark landmark)
+    /// <summary>Waits for a condition, and does something a few times a second for as long as it does not hold.</summary>
+    public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null) => Eventually.True(
+        () =>
+        {
+            if (Process.HasExited)
+                throw new InvalidOperationException($"The game ended before {what}: {Process.Finish()}");
+            if (condition())
+                return true;
+            meanwhile?.Invoke();
+            Thread.Sleep(meanwhile is null ? 0 : 400);
+            return false;
+        },
+        what);
+
+    public bool Shows(Landmark landmark) => landmark.IsIn(Picture());
+
+    /// <summary>The colour at each point of the design screen as it is now.</summary>
+    public Func<Vector2, Color> Picture()
     {
         var (toScreen, colourAt) = (ToScreen(), desktop.Screenshot());
-        return landmark.IsIn(point => colourAt(Vector2.Transform(point, toScreen)));
+        return point => colourAt(Vector2.Transform(point, toScreen));
     }
 
     /// <summary>Presses and lets go at a point of the design screen, within less than a frame.</summary>
@@ -60,10 +77,6 @@ internal sealed class RunningGame
         desktop.Run("wmctrl", "-i", "-c", window);
         return Process.Finish();
     }
-
-    private void WaitUntil(Func<bool> condition, string what) => Eventually.True(
-        () => Process.HasExited ? throw new InvalidOperationException($"The game ended before {what}: {Process.Finish()}") : condition(),
-        what);
 
     private Matrix3x2 ToScreen()
     {

@@ -25,8 +25,8 @@ public static class FieldScene
         Sky(),
         Group("CharacterPanel",
             Group("AnchorObj", y: SkyY, FlyingShip.Template().At(x: -232)),
-            Group("CharacterAnchor", 128, SkyY - 16, Spirit.Figure("Character").Scaled(0.52f)),
-            Group("topright", 282, SkyY + 52, HudParts.StagePlate())).OnPanel(CastLayer),
+            Group("CharacterAnchor", 138, SkyY - 18, Spirit.Figure("Character").Scaled(0.54f)),
+            Group("topright", 276, SkyY + 58, HudParts.StagePlate())).OnPanel(CastLayer),
         Group("StartPoint", [.. Enumerable.Range(0, 9).Select(StartPoint)]),
         Group("Center",
             Kit.Veil("Fade", 0.55f).Pressable().OnPanel(ShadeLayer).Hidden(),
@@ -54,8 +54,7 @@ public static class FieldScene
         Scenery.Cloud("CloudC", y: 385, seconds: 110, phase: 0.45f),
         Scenery.SkyLanterns(perSecond: 0.35f).At(y: -330),
         Scenery.SkyLanterns(perSecond: 0.25f).At(y: 120),
-        Scenery.Cloud("CloudB", y: 262, seconds: 80, phase: 0.7f),
-        Scenery.Cloud("CloudA", y: 235, seconds: 62, phase: 0.25f));
+        Scenery.Cloud("CloudB", y: 262, seconds: 80, phase: 0.7f));
 
     /// <summary>Where the first cell of a sub-map stands in one of the three rows of three slots.</summary>
     private static Node StartPoint(int slot) => Group(

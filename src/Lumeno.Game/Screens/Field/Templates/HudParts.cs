@@ -9,11 +9,15 @@ public static class HudParts
     private const float BarWidth = 704;
     private const float ButtonPitch = 132;
 
-    private static readonly Clip Bump = new("Bump", 0.28f, new Track("", Channel.Scale, Curve.Keyed((0, 1), (0.35f, 1.25f), (1, 1))));
+    private static readonly Clip Bump = new("Bump", 0.28f,
+        new Track("", Channel.Scale, Curve.Keyed((0, 1), (0.35f, 1.25f), (1, 1))));
 
     private static readonly Clip Stamp = new("Stamp", 0.35f,
         new Track("", Channel.Scale, Curve.Between(2.4f, 1, Ease.OutBack)),
         new Track("", Channel.Alpha, Curve.Keyed((0, 0), (0.3f, 1))));
+
+    private static readonly Clip Beckon = new("Beckon", 4,
+        new Track("", Channel.Rotation, Curve.Keyed((0.8f, 0), (0.85f, -12), (0.9f, 12), (0.95f, -8), (1, 0))));
 
     public static Node TopBar() => Picture("TopBar", "HudTopBar", BarWidth, 150).Holding(
         Group("Score", -210, 0,
@@ -21,7 +25,8 @@ public static class HudParts
             Group("LabelObj", y: 9, Text("Label", Kit.Light(40), 210, 50).With(new NumberLabel("#,0")))
                 .With(new ScaleTweener(1, 1.12f) { Seconds = 0.12f, PingPong = true, IsRealTime = false, Enabled = false })),
         ProgressBar().At(-214, -35).Scaled(0.74f),
-        Picture("Mission", "GoalPlate", 244, 118).At(210, 1).Holding(Group("Grid").With(new Grid { Pitch = new Vector2(72, 0) })),
+        Picture("Mission", "GoalPlate", 244, 118).At(210, 1)
+            .Holding(Group("Grid").With(new Grid { Pitch = new Vector2(72, 0) })),
         Picture("MoveCount", "MoveDial").At(y: -5).Holding(
             Picture("movecircle", "MoveRing"),
             ShadowedNumber(Kit.Light(62, Palette.DeepTeal), 108, 76).At(y: 12).With(Once(Bump)),
@@ -32,13 +37,13 @@ public static class HudParts
         Kit.RoundButton("BtnOption", "IconPause", x: -2 * ButtonPitch, y: 2),
         .. Booster.All.Select(booster => BoosterButton(booster).At((booster.Index - 1) * ButtonPitch, 2)),
         Picture("BtnAD", "ButtonRoundQuiet").At(2 * ButtonPitch, 2).AsButton().Holding(
-            Picture("BtnAD_Icon", "", 62, 62).At(y: 3).With(Motion.Looping(Channel.Rotation, 3, [0, 0, 0, 0, 0, 0, 0, -12, 12, -8, 0])),
+            Picture("BtnAD_Icon", "", 62, 62).At(y: 3).With(new Motion(Beckon)),
             Picture("Mark", "BadgeWatchAd").At(36, -30)),
     ]);
 
-    public static Node StagePlate() => Picture("Stage", "StagePlate", 140, 64).Holding(
-        Text("text", Kit.Caption(15), 96, 20).At(y: 13),
-        ShadowedNumber(Kit.Golden(26), 96, 32).At(y: -7));
+    public static Node StagePlate() => Picture("Stage", "StagePlate", 128, 64).Scaled(1.25f).Holding(
+        Text("text", Kit.Caption(13), 76, 18).At(y: 13),
+        ShadowedNumber(Kit.Golden(22), 84, 28).At(y: -6));
 
     /// <summary>An entry of the top bar's goal list.</summary>
     public static Node SmallGoal() => Group("SmallGoal",
@@ -56,7 +61,8 @@ public static class HudParts
 
     private static Node ProgressBar() => Picture("ProgressBar", "ProgressTrack", ProgressWidth + 10).Holding(
         Group("ProgressBarAnchor",
-            Picture("ProgressBar", "ProgressFill").At(x: -ProgressWidth).Holding(Gleam())).With(Panel.Clipping(ProgressWidth, 30)),
+            Picture("ProgressBar", "ProgressFill").At(x: -ProgressWidth).Holding(Gleam()))
+            .With(Panel.Clipping(ProgressWidth, 30)),
         Group("Star", Group("StarAnchor", Star("Star1", 0.25f), Star("Star2", 0.6f), Star("Star3", 1))));
 
     private static Node Gleam() => Light("BarEffectObj", "ProgressGlow").With(new Animator(
@@ -66,8 +72,8 @@ public static class HudParts
             new Track("", Channel.Alpha, Curve.Keyed((0.8f, 1), (1, 0)))))
         { Flag = "isActive" }));
 
-    private static Node Star(string name, float share) =>
-        Picture(name, "StarGrey", 56, 56).At((share - 0.5f) * ProgressWidth, 2).Holding(Festivity.Sparkles("Burst", reach: 80).Hidden());
+    private static Node Star(string name, float share) => Picture(name, "StarGrey", 56, 56)
+        .At((share - 0.5f) * ProgressWidth, 2).Holding(Festivity.Sparkles("Burst", reach: 80).Hidden());
 
     private static Node BoosterButton(Booster booster) => Group(booster.ButtonName,
         Picture("Halo", "BoosterHalo").With(Motion.Looping(Channel.Scale, 0.9f, [0.95f, 1.1f, 0.95f])).Hidden(),
