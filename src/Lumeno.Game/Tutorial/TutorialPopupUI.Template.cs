@@ -33,7 +33,8 @@ public sealed partial class TutorialPopupUI
             Kit.Frame("Frame", Height).At(y: FrameY),
             Kit.Heading("Title").At(y: FrameY + Kit.HeadingY(Height)),
             Picture("Well", "PopupInset", WellSize, WellSize).At(y: WellY),
-            Picture("Disc", "PopupCard", WellSize, 196).At(y: -268).Holding(Text("DiscLabel", Kit.Dark(29), 484, 160).At(y: 3)),
+            Picture("Disc", "PopupCard", WellSize, 196).At(y: -268)
+                .Holding(Text("DiscLabel", Kit.Dark(29), 484, 160).At(y: 3)),
             confirm,
             DemoBoard().At(y: WellY).Scaled(BoardScale));
 
@@ -65,7 +66,8 @@ public sealed partial class TutorialPopupUI
         Several("List_Coin", 3, _ => Picture("Coin", "Bag_Coin", 48, 48)).With(Raised()))
         .With(Raised());
 
-    private static Node Several(string name, int count, Func<int, Node> item) => Group(name, [.. Enumerable.Range(0, count).Select(item)]);
+    private static Node Several(string name, int count, Func<int, Node> item) =>
+        Group(name, [.. Enumerable.Range(0, count).Select(item)]);
 
     private static Vector2 GridPlace(int index, int rowsUp = 0) =>
         new Vector2((index % Side) - (Side / 2), (Side / 2) - (index / Side) + rowsUp) * Pitch;

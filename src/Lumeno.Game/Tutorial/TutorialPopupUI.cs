@@ -32,7 +32,12 @@ public sealed partial class TutorialPopupUI : UIContainer
         At(FirstCycleDelay, Replay);
     }
 
-    protected override void OnFirstRun() => SetBtnObject(Node.Find("BtnCheck"));
+    // Not left to the first run: a frame's input comes before that, so the button would miss a click.
+    protected override void OnCreate()
+    {
+        SetBtnObject(Node.Find("BtnCheck"));
+        base.OnCreate();
+    }
 
     protected override void FrameStep()
     {

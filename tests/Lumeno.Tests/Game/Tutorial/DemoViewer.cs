@@ -44,7 +44,7 @@ internal sealed class DemoViewer(TestGame game)
 
             foreach (var (_, colour, cell) in bursts.Except(burstsBefore))
             {
-                Assert.True(lastSeen[cell].StartsWith(colour), $"Frame {frames}: a {colour} burst on {lastSeen[cell]}, cell {cell}.");
+                Assert.True(lastSeen[cell].StartsWith(colour), $"{colour} burst on {lastSeen[cell]}, cell {cell}.");
                 Assert.DoesNotContain(blocks, block => block.Cell == cell && block.Look == colour);
             }
         }
@@ -55,7 +55,8 @@ internal sealed class DemoViewer(TestGame game)
     private static string LookOf(Sprite sprite) =>
         sprite.Node.TryGet<UI2DSpriteAnimation>() is { Frames: [var first, ..] } ? first.Name : sprite.Name;
 
-    private int CellAt(Node node) => Cells.ToList().FindIndex(cell => Vector2.Distance(cell.ScreenPosition, node.ScreenPosition) < 10);
+    private int CellAt(Node node) =>
+        Cells.ToList().FindIndex(cell => Vector2.Distance(cell.ScreenPosition, node.ScreenPosition) < 10);
 
     // A prize that has begun to swell has left its cell.
     private List<(Node Node, string Look, int Cell, Vector2 Place)> Blocks() =>

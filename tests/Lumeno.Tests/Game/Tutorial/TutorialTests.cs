@@ -50,6 +50,7 @@ public sealed class TutorialTests : IDisposable
     [InlineData(4.6f, true)]
     public void Closing_at_any_moment_leads_through_the_mission_to_a_playable_stage(float seconds, bool byBackKey)
     {
+        game.StartStage(TestGame.BoardStage);
         Open(4);
         game.Run(seconds);
         if (byBackKey)
