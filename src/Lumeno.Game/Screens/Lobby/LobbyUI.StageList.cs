@@ -33,10 +33,16 @@ public sealed partial class LobbyUI
         return new StageItemData(number, mbClear: number <= Game.iClearLevel, mbLock: number > Game.iClearLevel + 1, stars);
     }
 
+    /// <summary>Fits the list between its two anchors, before the grid sizes its pool by that.</summary>
     private void BindStageList()
     {
         stageScrollView = Node.Get<ScrollView>("Center/List/ScrollView");
         mStageReuseGrid = stageScrollView.Node.Get<UIReuseGrid>("Grid");
+
+        var (top, bottom) = (Node.Find("Anchor_List/List_Top").LocalPosition, Node.Find("Anchor_List/List_Bot").LocalPosition);
+        var halfWidth = new Vector2(Constant.SCREEN_WIDTH / 2, 0);
+        stageScrollView.Node.Get<Panel>().Clip = new Rect(bottom - halfWidth, top + halfWidth);
+        mStageReuseGrid.Node.LocalPosition = top;
     }
 
     private void MakeStageList()

@@ -2,9 +2,6 @@ namespace Lumeno.Game.Screens;
 
 public sealed partial class LobbyUI
 {
-    // The list runs on a little way beneath the trim of both bars.
-    private const float ListTop = 536;
-    private const float ListHeight = 2 * ListTop;
     private const int ListLayer = Layer.Screen + 1;
     private const int BarLayer = Layer.Screen + 2;
 
@@ -16,6 +13,9 @@ public sealed partial class LobbyUI
         Scenery.ShootingStar(-260, 420),
         Scenery.Cloud("CloudB", y: 20, seconds: 90, phase: 0.3f),
         Scenery.SkyLanterns(perSecond: 0.45f).At(y: -330),
+
+        // The list runs on a little way beneath the trim of both bars.
+        Group("Anchor_List", Group("List_Top", y: 536), Group("List_Bot", y: -536)),
         Group("Center", StageList()).OnPanel(ListLayer),
         TopBar().OnPanel(BarLayer),
         BottomBar().OnPanel(BarLayer));
@@ -34,8 +34,9 @@ public sealed partial class LobbyUI
         // Takes the drags and wheel turns that fall between the buttons, however far the list has come.
         var gaps = Group("Gaps").With(new Collider { Size = new Vector2(Screen.Width, 1e6f), Depth = -1 });
         return Group("List",
-            Group("ScrollView", gaps, Group("Grid", y: ListTop).With(grid)).With(Panel.Clipping(Screen.Width, ListHeight), view),
-            Picture("Thumb", "ScrollThumb", height: 72).At(347, 10).With(new ScrollIndicator(view, trackLength: 900)));
+            Group("ScrollView", gaps, Group("Grid").With(grid)).With(new Panel { IsNested = true }, view),
+            Group("ScrollBar", 347, 10,
+                Picture("Thumb", "ScrollThumb", height: 72).AsButton(44, 110).With(new ScrollThumb(view, trackLength: 900))));
     }
 
     private static Node TopBar() => Group("Top", y: 588,
@@ -52,16 +53,17 @@ public sealed partial class LobbyUI
 
     private static Node BottomBar() => Group("Bottom", y: -578,
         Picture("Bar", "LobbyBottomBar").At(y: 13).Pressable(),
-        Group("BoxReady", -286, 16, Fanfare.Rays(250), Festivity.Glitter(170, 150)),
-        Picture("StarMeter", "Pill", 184, 52).At(-160, -4).Holding(
-            Picture("Fill", "ProgressFill", 120, 14).At(14, -36),
-            Picture("Star", "StarYellow", 40, 40).At(-36, 1),
-            Text("Label", Kit.Light(26), 96, 38).At(32, 1)),
-        Picture("Btn_Box", "StarBoxIcon", 124, 124).At(-286, 12).AsButton()
+        Group("BoxReady", -290, 16, Fanfare.Rays(250), Festivity.Glitter(170, 150)),
+        Group("StarMeter", -150, 0,
+            Picture("Star", "StarYellow", 44, 44).At(-48, 16),
+            Text("Label", Kit.Light(28) with { Align = TextAlign.Left }, 104, 38).At(30, 15),
+            Picture("Track", "ProgressTrack", 146).At(y: -26),
+            Picture("Fill", "ProgressFill", 136).At(y: -26)),
+        Picture("Btn_Box", "StarBoxIcon", 124, 124).At(-290, 12).AsButton()
             .With(new ScaleTweener(1, 1.12f) { Seconds = 0.45f, Ease = Ease.InOutSine, PingPong = true }),
-        Kit.Button("MoreGame_Btn", ButtonStyle.Quiet, x: 62, y: -4, width: 224, height: 80, icon: "IconMoreGames"),
-        Kit.Button("BtnAd", ButtonStyle.Gold, x: 266, y: -4, width: 164, height: 80, icon: "Gold")
-            .Holding(Picture("Badge", "BadgeWatchAd").At(64, 36).With(Motion.Looping(Channel.Rotation, 1.6f, [-8, 8, -8]))));
+        Kit.Button("MoreGame_Btn", ButtonStyle.Quiet, x: 242, y: -4, width: 216, height: 76),
+        Kit.Button("BtnAd", ButtonStyle.Gold, x: 30, y: -4, width: 172, height: 76, icon: "Gold")
+            .Holding(Picture("Badge", "BadgeWatchAd").At(70, 34).With(Motion.Looping(Channel.Rotation, 1.6f, [-8, 8, -8]))));
 
     private static Node IconButton(string name, string icon, float x) =>
         Picture(name, "ButtonRound", 88, 88).At(x).AsButton().Holding(Picture("img", icon, 52, 52).At(y: 2));

@@ -87,6 +87,13 @@ public sealed partial class LobbyUI : UIContainer
             WaitToShowAttendPopup();
     }
 
+    // A day whose bonus was never shown does not count.
+    protected override void OnAppQuit()
+    {
+        if (Game.bAttendPopUpShow)
+            Game.AttendTime = DateTime.MinValue;
+    }
+
     protected override void OnBackKey() => Game.AskToQuit();
 
     protected override void OnClick(Node clicked)

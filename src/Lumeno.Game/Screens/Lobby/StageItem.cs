@@ -24,7 +24,7 @@ public sealed class StageItem : UIReuseScrollViewCell
     public static Node Template(string name) => Group(name,
         Group("Now",
             Picture("Glow", "StageItemGlow", 250, 250, depth: -1).With(Motion.Looping(Channel.Alpha, 1.4f, [0.6f, 1, 0.6f])),
-            Festivity.Glitter(170, 180).Set<Widget>(glitter => glitter.Depth = 1),
+            Festivity.Glitter(200, 220),
             Picture("Spirit", "SpiritWaving", depth: 1).At(56, 62).Scaled(0.27f)
                 .With(Motion.Looping(Channel.Y, 1.8f, [0, 8, 0]), Motion.Looping(Channel.Rotation, 2.7f, [-10, 0, -10]))),
         Picture("Back", "StageItem_Lock"),

@@ -50,7 +50,7 @@ public sealed class StoreSuggestionPopup : UIContainer
             ClickCloseButton();
     }
 
-    private static Node Paragraph(string name, float y) => Text(name, Kit.Dark(29), 470, 116).At(y: y);
+    private static Node Paragraph(string name, float y) => Text(name, Kit.Dark(27), 500, 120).At(y: y);
 
     private static void CB_Close()
     {

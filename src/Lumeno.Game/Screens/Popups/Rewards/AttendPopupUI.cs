@@ -23,8 +23,8 @@ public sealed class AttendPopupUI : BonusPopup
         Group("Deco_Win",
             Picture("Cushion", "RewardCushion").At(y: -112).Scaled(1.1f),
             Picture("RewardIcon", "", 190, 190).At(y: 16).Floating()),
-        BottomButton("BtnCheck", ButtonStyle.Primary, x: -162, width: 206),
-        BottomButton("BtnAD", ButtonStyle.Gold, x: 110, width: 310, icon: "IconWatchAd").WithLabelNamed("BtnAD_Label"));
+        Kit.Button("BtnAD", ButtonStyle.Gold, width: 440, icon: "IconWatchAd").WithLabelNamed("BtnAD_Label"),
+        Kit.Button("BtnCheck", ButtonStyle.Primary, width: 440));
 
     /// <param name="draw">From 0 to 9999.</param>
     public static AttendRewardType KindOf(int draw) => draw switch
@@ -83,7 +83,9 @@ public sealed class AttendPopupUI : BonusPopup
         m_Reward_Label.Text = $"+{Amount}";
         Tween.Scale(m_Reward_Label.Node, 1.2f, 0.2f).PingPong(1);
         Celebrate();
-        Node.Find("Bottom/BtnAD").SetActive(false);
-        Tween.MoveLocalX(Node.Find("Bottom/BtnCheck"), 0, 0.25f).Eased(Ease.OutCubic);
+
+        var (doubling, confirm) = (Node.Find("Bottom/BtnAD"), Node.Find("Bottom/BtnCheck"));
+        doubling.SetActive(false);
+        Tween.MoveLocal(confirm, (doubling.LocalPosition + confirm.LocalPosition) / 2, 0.25f).Eased(Ease.OutCubic);
     }
 }

@@ -3,24 +3,30 @@ namespace Lumeno.Game.Screens;
 /// <summary>A popup that shows a bonus and grants it as it closes, whichever way it is closed.</summary>
 public abstract class BonusPopup : UIContainer
 {
-    private const float Height = 720;
-    private const float ButtonY = -258;
+    private const float ButtonPitch = 104;
 
     protected Label m_Reward_Label { get; private set; } = null!;
 
     /// <param name="prize">What stands in the rays.</param>
-    /// <param name="buttons">The bottom row, with "BtnCheck" among them.</param>
-    protected static Node Template<T>(string name, Node prize, params ReadOnlySpan<Node> buttons)
-        where T : BonusPopup, new() => Kit.Popup<T>(name, Height,
-            Group("Top", y: Kit.HeadingY(Height), Group("Result", Kit.Heading("Label"))),
-            Group("Light", y: 100, Fanfare.Rays(480)),
-            prize.At(y: 110),
-            Group("Glitter", y: 100, Festivity.Glitter(420, 300), Fanfare.StarBurst("Burst")),
-            Group("Center", y: -138, Picture("Reward", "PopupInset", 300, 92).Holding(Text("Label", Kit.Golden(58), 260, 76))),
-            Group("Bottom", [.. buttons, Kit.CloseButton(Height)]));
-
-    protected static Node BottomButton(string name, ButtonStyle style, float x, float width, string icon = "") =>
-        Kit.Button(name, style, x, ButtonY, width, icon: icon);
+    /// <param name="buttons">From top to bottom, with "BtnCheck" among them.</param>
+    protected static Node Template<T>(string name, Node prize, params Node[] buttons)
+        where T : BonusPopup, new()
+    {
+        var height = 620 + (buttons.Length * ButtonPitch);
+        var prizeY = (height / 2) - 255;
+        return Kit.Popup<T>(name, height,
+            Group("Top", y: Kit.HeadingY(height), Group("Result", Kit.Heading("Label"))),
+            Fanfare.Rays(480).At(y: prizeY),
+            prize.At(y: prizeY),
+            Group("Glitter", y: prizeY, Festivity.Glitter(420, 300), Fanfare.StarBurst("Burst")),
+            Group("Center", y: prizeY - 244,
+                Picture("Reward", "PopupInset", 300, 92).Holding(Text("Label", Kit.Golden(58), 260, 76))),
+            Group("Bottom",
+            [
+                .. buttons.Select((button, row) => button.At(y: prizeY - 362 - (row * ButtonPitch))),
+                Kit.CloseButton(height),
+            ]));
+    }
 
     protected override void OnCreate()
     {

@@ -6,8 +6,9 @@ public sealed class PushRewardPopup : BonusPopup
     private static string Gold => GameManager.Instance.PushRewardDic.GetValueOrDefault(PushRewardInbox.GoldKey, "");
 
     public static Node Template() => Template<PushRewardPopup>("PushRewardPopup",
-        Group("Deco_Win", Picture("Coins", "CoinPileLarge").At(y: -20).Scaled(1.35f).With(Motion.Looping(Channel.Scale, 1.8f, [1, 1.04f, 1]))),
-        BottomButton("BtnCheck", ButtonStyle.Primary, x: 0, width: 300));
+        Group("Deco_Win",
+            Picture("Coins", "CoinPileLarge").At(y: -20).Scaled(1.35f).With(Motion.Looping(Channel.Scale, 1.8f, [1, 1.04f, 1]))),
+        Kit.Button("BtnCheck", ButtonStyle.Primary, width: 300));
 
     public void Show()
     {

@@ -48,8 +48,8 @@ public sealed partial class StarBoxPopupUI
         Group("Rewards", y: 76, RewardHolder("Reward_1_Obj", phase: 0), RewardHolder("Reward_2_Obj", phase: 0.4f)),
         Group("Button",
             Arriving(Kit.Button("Get_Btn", ButtonStyle.Primary, y: ButtonY, width: 340)),
-            Arriving(Kit.Button("Reward_Btn", ButtonStyle.Primary, x: -158, y: ButtonY, width: 214)),
-            Arriving(Kit.Button("AD_Btn", ButtonStyle.Gold, x: 114, y: ButtonY, width: 302, icon: "IconWatchAd")),
+            Arriving(Kit.Button("Reward_Btn", ButtonStyle.Primary, x: -152, y: ButtonY, width: 204)),
+            Arriving(Kit.Button("AD_Btn", ButtonStyle.Gold, x: 109, y: ButtonY, width: 290, icon: "IconWatchAd")),
             Kit.CloseButton(Height)));
 
     private static Node RewardHolder(string name, float phase) => Group(name,

@@ -20,19 +20,27 @@ public sealed partial class OptionPopupUI
         SoundSwitch("EffectWaveIcon", "EWSlider", HalfX),
         HalfButton("BtnLanguage", "IconLanguage", -HalfX, y: 182),
         HalfButton("PrivacyPolicy", "IconPrivacy", HalfX, y: 182),
-        Kit.Button("BtnLogInOut", ButtonStyle.Primary, y: 32, width: RowWidth, icon: "IconPlayer")
-            .Holding(Picture("googleicon", "Tick").At(226, 4)),
+        WideButton("BtnLogInOut", ButtonStyle.Primary, "IconPlayer", y: 32).Holding(Picture("googleicon", "Tick").At(226, 4)),
         HalfButton("BtnSave", "IconSave", -HalfX, y: -72),
         HalfButton("BtnLoad", "IconLoad", HalfX, y: -72),
-        Kit.Button("CSBtn", ButtonStyle.Quiet, y: -222, width: RowWidth, icon: "IconMail"),
+        WideButton("CSBtn", ButtonStyle.Quiet, "IconMail", y: -222),
         Text("CSLabel", Kit.Golden(28), RowWidth, 44).At(y: -298),
         Group("Button",
             Text("version", Kit.Caption(24), 200, 34, Constant.VERSION).At(y: -360),
             Kit.CloseButton(Height, popupWidth: Width)));
 
-    // The switch takes presses on its whole well, icon included.
     private static Node SoundSwitch(string icon, string slider, float x) =>
         Picture(icon, "", 68, 68).At(x - 70, 308).Holding(Picture(slider, "ToggleOn").At(118).AsButton(176, 108));
+
+    /// <summary>Its text stands in the very middle, with room for an icon on either side.</summary>
+    private static Node WideButton(string name, ButtonStyle style, string icon, float y)
+    {
+        var button = Kit.Button(name, style, y: y, width: RowWidth, icon: icon);
+        var label = button.Get<Label>("Label");
+        label.Size = label.Size.WithX(RowWidth - 180);
+        label.Node.LocalPosition = label.Node.LocalPosition.WithX(0);
+        return button;
+    }
 
     private static Node HalfButton(string name, string icon, float x, float y) =>
         Kit.Button(name, ButtonStyle.Quiet, x, y, HalfWidth, height: 88, icon);

@@ -52,6 +52,17 @@ public sealed class BonusTests
     }
 
     [Fact]
+    public void Quitting_before_the_daily_bonus_shows_keeps_it_for_the_next_run()
+    {
+        var setup = new GameSetup();
+        TestGame.EnteringLobby(setup: setup).Dispose();
+
+        using var again = TestGame.EnteringLobby(setup: setup);
+        again.Run(1);
+        Assert.Equal("AttendPopup", again.Focus.Name);
+    }
+
+    [Fact]
     public void Only_a_finished_advertisement_doubles_the_daily_bonus()
     {
         using var game = TestGame.EnteringLobby(prepare: RewardedAdsOnly);

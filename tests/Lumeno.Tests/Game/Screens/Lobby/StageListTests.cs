@@ -59,6 +59,16 @@ public sealed class StageListTests
     }
 
     [Fact]
+    public void The_thumb_drags_the_list_to_its_end_and_no_further()
+    {
+        using var game = TestGame.InLobby();
+        game.World.Input.PointerDown(game.Focus.Find("Center/List/ScrollBar/Thumb").ScreenPosition);
+        game.World.Input.PointerUp(new Vector2(347, -630));
+        game.Step();
+        Assert.InRange(game.StageButton(800).Node.ScreenPosition.Y, -450, -300);
+    }
+
+    [Fact]
     public void A_drag_scrolls_starts_no_stage_and_leaves_a_list_that_allocates_nothing()
     {
         using var game = TestGame.InLobby(cleared: 400);
