@@ -41,11 +41,11 @@ public static class Fanfare
     public static Node Floating(this Node node, float phase = 0) => node.With(
         Motion.Looping(Channel.Y, 2.4f, [-5, 7, -5], phase), Motion.Looping(Channel.Rotation, 3.7f, [-3, 3, -3], phase));
 
+    // On game time, so a burst that an advertisement earns waits until that has left the screen.
     private static Node Burst(string name, ParticleStyle style, int depth) => Emitter(name, style with
     {
         Life = (0.9f, 1.4f),
         Spin = (-260, 260),
         AlphaOverLife = Curve.Keyed((0.7f, 1), (1, 0)),
-        IsRealTime = true,
     }, depth).Set<ParticleEmitter>(emitter => emitter.Enabled = false);
 }

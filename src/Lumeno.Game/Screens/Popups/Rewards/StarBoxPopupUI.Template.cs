@@ -9,7 +9,8 @@ public sealed partial class StarBoxPopupUI
     private static readonly AnimatorState Waiting = new(new Clip("Idle", 1.8f,
         new Track("Box/Opened", Channel.Alpha, 0),
         new Track("Box", Channel.Y, Curve.Keyed((0, 0), (0.1f, 22), (0.22f, 0))),
-        new Track("Box", Channel.ScaleY, Curve.Keyed((0, 0.93f), (0.08f, 1.05f), (0.22f, 0.95f), (0.34f, 1), (0.88f, 1), (1, 0.93f))),
+        new Track("Box", Channel.ScaleY,
+            Curve.Keyed((0, 0.93f), (0.08f, 1.05f), (0.22f, 0.95f), (0.34f, 1), (0.88f, 1), (1, 0.93f))),
         new Track("Box", Channel.Rotation, Curve.Keyed((0, 0), (0.06f, -5), (0.13f, 5), (0.2f, -3), (0.28f, 0))),
         new Track("Rays", Channel.Scale, 0.85f),
         new Track("Flash", Channel.Alpha, 0)))
@@ -32,7 +33,8 @@ public sealed partial class StarBoxPopupUI
         Trigger = "Open",
     };
 
-    private static readonly Clip Arrive = new("Arrive", 0.25f, new Track("", Channel.Scale, Curve.Between(0.5f, 1, Ease.OutBack)));
+    private static readonly Clip Arrive =
+        new("Arrive", 0.25f, new Track("", Channel.Scale, Curve.Between(0.5f, 1, Ease.OutBack)));
 
     public static Node Template() => Kit.Popup<StarBoxPopupUI>("StarBoxPopup", Height,
         Kit.Heading("Title").At(y: Kit.HeadingY(Height)),

@@ -12,7 +12,10 @@ public sealed class LanguagePopupUI : UIContainer
     public static Node Template() => Kit.Popup<LanguagePopupUI>("LanguagePopup", Height,
         Kit.Heading("Title").At(y: Kit.HeadingY(Height)),
         Picture("Well", "PopupInset", 500, 380).At(y: 56),
-        Group("Grid", y: 54, Choice("Kr", "한국어", y: 114), Choice("En", "English", y: 0), Choice("Jp", "日本語", y: -114)),
+        Group("Grid", y: 54,
+            Choice("Kr", "한국어", y: 114),
+            Choice("En", "English", y: 0),
+            Choice("Jp", "日本語", y: -114)),
         Kit.Button("BtnOK", ButtonStyle.Primary, y: -222, width: 280));
 
     public void Show()

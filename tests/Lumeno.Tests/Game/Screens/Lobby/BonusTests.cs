@@ -5,12 +5,15 @@ public sealed class BonusTests
     [Fact]
     public void Draws_change_kind_and_amount_at_their_limits()
     {
-        Assert.Equal([0, 1, 1, 2, 2, 3], new[] { 3999, 4000, 5499, 5500, 7499, 7500 }.Select(draw => (int)AttendPopupUI.KindOf(draw)));
-        Assert.Equal([0, 1, 1, 2, 2, 3], new[] { 40, 41, 55, 56, 75, 76 }.Select(draw => (int)StarBoxPopupUI.KindOf(draw)));
+        int[] kinds = [0, 1, 1, 2, 2, 3];
+        Assert.Equal(kinds, new[] { 3999, 4000, 5499, 5500, 7499, 7500 }.Select(draw => (int)AttendPopupUI.KindOf(draw)));
+        Assert.Equal(kinds, new[] { 40, 41, 55, 56, 75, 76 }.Select(draw => (int)StarBoxPopupUI.KindOf(draw)));
         Assert.Equal(
-            ["coin 50 50 50 100", "item_3 1 1 1 1", "item_2 1 1 1 2", "item_1 1 2 2 3"],
-            GiftKind.All.Select(gift => string.Join(' ',
-                [gift.Booster?.AnalyticsName ?? "coin", .. new[] { 49, 50, 79, 80 }.Select(draw => $"{gift.PortionsFor(draw) * gift.Unit}")])));
+            ["Gold 50 50 50 100", "bottom_btn_03 1 1 1 1", "bottom_btn_02 1 1 1 2", "bottom_btn_01 1 2 2 3"],
+            GiftKind.All.Select(gift => $"{gift.Sprite} {string.Join(' ', Amounts(gift, 49, 50, 79, 80))}"));
+
+        static IEnumerable<int> Amounts(GiftKind gift, params int[] draws) =>
+            draws.Select(draw => gift.PortionsFor(draw) * gift.Unit);
     }
 
     [Theory]
@@ -113,7 +116,8 @@ public sealed class BonusTests
         using var game = TestGame.InLobby(prepare: RewardedAdsOnly);
         game.Manager.StarBoxCount = 99;
 
-        foreach (var (button, times, counter) in new[] { ("Reward_Btn", 1, "89/30"), ("AD_Btn", 2, "59/50"), ("BtnClose", 1, "9/50") })
+        (string, int, string)[] boxes = [("Reward_Btn", 1, "89/30"), ("AD_Btn", 2, "59/50"), ("BtnClose", 1, "9/50")];
+        foreach (var (button, times, counter) in boxes)
         {
             var expected = OpenStarBox(game, times);
             if (button == "AD_Btn")

@@ -9,7 +9,8 @@ public sealed class CloudSaveTests : IDisposable
     private const string Record =
         """{"ID":"player-1","Stage":"900","Coin":"-5","ADTime":"0","AttendTime":"x","ItemCount":["4","5","6"],"StarValue":["7","-1"]}""";
 
-    private readonly TestGame game = TestGame.InLobby(cleared: 200, prepare: _ => EncryptedPlayerPrefs.SetInt("miStarNum_200", 2));
+    private readonly TestGame game =
+        TestGame.InLobby(cleared: 200, prepare: _ => EncryptedPlayerPrefs.SetInt("miStarNum_200", 2));
 
     public CloudSaveTests() => game.ClickThrough("Top/BtnOption", "OptionPopup");
 

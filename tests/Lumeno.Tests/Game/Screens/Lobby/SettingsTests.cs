@@ -28,7 +28,9 @@ public sealed class SettingsTests : IDisposable
         game.Hammer("BtnLanguage");
         game.WaitFor("LanguagePopup");
         game.Click("Grid/BtnL_Jp");
-        Assert.Equal(["ButtonGrey", "ButtonGrey", "SliderGreen"], game.Focus.Find("Grid").Children.Select(button => button.Get<Sprite>().Name));
+        Assert.Equal(
+            ["ButtonGrey", "ButtonGrey", "SliderGreen"],
+            game.Focus.Find("Grid").Children.Select(button => button.Get<Sprite>().Name));
 
         game.ClickThrough("BtnOK", "OptionPopup");
         game.Click("PrivacyPolicy");

@@ -99,7 +99,8 @@ public sealed class StageListTests
     [InlineData(13, 4, "", false)]
     public void The_banner_follows_the_last_cleared_row_and_opens_only_web_links(int cleared, int row, string link, bool opens)
     {
-        using var game = WithConfig(cleared, $$"""{"result":0,"bannerUID":7,"androidUrl":"{{link}}","bannerImage":"{{BannerFile}}"}""");
+        using var game = WithConfig(
+            cleared, $$"""{"result":0,"bannerUID":7,"androidUrl":"{{link}}","bannerImage":"{{BannerFile}}"}""");
         Assert.Equal([row], BannerRows(game));
 
         game.Click(game.Focus.ComponentsBelow<Sprite>().Single(sprite => sprite.Node is { Name: "Banner", IsActive: true }).Node);
