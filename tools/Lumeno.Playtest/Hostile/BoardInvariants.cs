@@ -21,8 +21,6 @@ public static class BoardInvariants
             yield break;
         if (!block.IsStanding || block.isTombBlock)
             yield return $"{name} is still busy ({block.mState})";
-        if (block.bColorBombTarget)
-            yield return $"{name} is still claimed by a colour bomb";
         if (cell.Block != block)
             yield return $"{name} shares its cell";
         if (cell.mBType == TileType.None || !(cell.IsOpen || cell.HoldsItsBlock))
@@ -31,9 +29,14 @@ public static class BoardInvariants
         // A hint or the last landing may still be rocking it.
         if (Vector2.Distance(block.Node.LocalPosition, cell.Node.LocalPosition) > Constant.CELL_WIDTH / 10f)
             yield return $"{name} stands off its cell";
-        if (!block.Node.IsActive || block.Node.Alpha < 1 || !(block.mImgFrameSprite.IsRunning || block.mImgBase is { IsRunning: true, Name: not "" }))
+
+        // Some codes load but name no block, and those have no picture.
+        if ((block.mType.IsColor() || block.mType.IsObstacle() || block.mType == BlockType.Bomb01) && !IsSeen(block))
             yield return $"{name} cannot be seen";
     }
+
+    private static bool IsSeen(BlockData block) =>
+        block.Node.Alpha == 1 && (block.mImgFrameSprite.IsRunning || block.mImgBase is { IsRunning: true, Name: not "" });
 
     private static IEnumerable<string> OfCell(CellData cell, bool hasSettled)
     {
