@@ -16,6 +16,10 @@ public sealed partial record BuildSettings(
 {
     public static BuildSettings Shipped { get; } = Read();
 
+    /// <summary>Effects are built as they are needed, not ahead of play: for short runs in which no hitch is seen.</summary>
+    [JsonIgnore]
+    public bool BuildsEffectsOnDemand { get; init; }
+
     private static BuildSettings Read()
     {
         using var json = typeof(BuildSettings).Assembly.GetManifestResourceStream("settings.json")!;

@@ -30,7 +30,12 @@ public static class Autoplay
     internal static PlayResult Play(StagePlan stage, int seed, bool showsBoard, Func<HeadlessGame, StageRun, Outcome> play)
     {
         var started = Stopwatch.GetTimestamp();
-        using var driver = new HeadlessGame(new GameSetup { Seed = seed, Resources = stage.ToResources().WithoutMessages() });
+        using var driver = new HeadlessGame(new GameSetup
+        {
+            Seed = seed,
+            Resources = stage.ToResources().WithoutMessages(),
+            Settings = BuildSettings.Shipped with { BuildsEffectsOnDemand = true },
+        });
         var (run, outcome, error) = (default(StageRun), Outcome.Error, default(string));
         try
         {

@@ -12,17 +12,18 @@ public sealed partial class GameManager
     public float mfSpeed_BombPang { get; set; }
 
     /// <summary>For a line bomb.</summary>
-    public PangBlock? GetPangBlockDataRingBuffer() => FreeSpriteOf(mPangBlockDataRingBuffer);
+    public PangBlock? GetPangBlockDataRingBuffer() => FreeSpriteOf(mPangBlockDataRingBuffer, mEffectPoolList.oPangBlockPrefab);
 
     /// <summary>For a line bomb combined with a bomb.</summary>
-    public PangBlock? GetPangBlock2DataRingBuffer() => FreeSpriteOf(mPangBlock2DataRingBuffer);
+    public PangBlock? GetPangBlock2DataRingBuffer() => FreeSpriteOf(mPangBlock2DataRingBuffer, mEffectPoolList.oPangBlock2Prefab);
 
     /// <summary>For a bomb.</summary>
-    public PangBlock? GetPangBombDataRingBuffer() => FreeSpriteOf(mPangBombDataRingBuffer);
+    public PangBlock? GetPangBombDataRingBuffer() => FreeSpriteOf(mPangBombDataRingBuffer, mEffectPoolList.oPangBombPrefab);
 
     /// <summary>For two bombs.</summary>
-    public PangBlock? GetPangBomb2DataRingBuffer() => FreeSpriteOf(mPangBomb2DataRingBuffer);
+    public PangBlock? GetPangBomb2DataRingBuffer() => FreeSpriteOf(mPangBomb2DataRingBuffer, mEffectPoolList.oPangBomb2Prefab);
 
-    private static PangBlock? FreeSpriteOf(RingBuffer<PangBlock> pool) =>
-        pool.GetFree(static sprite => sprite.mState == PangBlock.PBlockState.None);
+    private PangBlock? FreeSpriteOf(RingBuffer<PangBlock> pool, Func<Node> template) =>
+        pool.GetFree(static sprite => sprite.mState == PangBlock.PBlockState.None)
+        ?? (Settings.BuildsEffectsOnDemand ? AddTo(pool, template, mPoolPangBlockList) : null);
 }

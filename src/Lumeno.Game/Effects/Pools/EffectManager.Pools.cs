@@ -17,7 +17,11 @@ public sealed partial class EffectManager
 
     private static GameManager Game => GameManager.Instance;
 
-    public void Init() => StartRoutine(InitEffectPool());
+    public void Init()
+    {
+        if (!LumenoGame.Current.Settings.BuildsEffectsOnDemand)
+            StartRoutine(InitEffectPool());
+    }
 
     /// <summary>An item that is not in flight. One that is still owes its points and its count, so the pool grows instead.</summary>
     public strMissionBlockEffect TakeMissionItem() =>
@@ -43,7 +47,8 @@ public sealed partial class EffectManager
     {
         foreach (var kind in EffectKinds.All)
         {
-            Filled(kind.Type);
+            while (EffectList[(int)kind.Type].GetCount() < kind.Copies)
+                AddCopy(kind);
             yield return Wait.Frame;
         }
 
@@ -60,14 +65,17 @@ public sealed partial class EffectManager
         }
     }
 
-    private Node Take(EffectType type) => Filled(type).Get();
-
-    private RingBuffer<Node> Filled(EffectType type)
+    private Node Take(EffectType type)
     {
         var (pool, kind) = (EffectList[(int)type], EffectKinds.All[(int)type]);
-        while (pool.GetCount() < kind.Copies)
-            pool.Add(SpawnHidden(kind.Path, Game.mPoolEffectList));
-        return pool;
+        return pool.GetCount() >= kind.Copies ? pool.Get() : pool.GetFree(static copy => !copy.ActiveSelf) ?? AddCopy(kind);
+    }
+
+    private Node AddCopy(EffectKinds.Kind kind)
+    {
+        var copy = SpawnHidden(kind.Path, Game.mPoolEffectList);
+        EffectList[(int)kind.Type].Add(copy);
+        return copy;
     }
 
     private strMissionBlockEffect AddMissionItem()

@@ -71,7 +71,9 @@ public sealed partial class GameManager
             Fill(mPangBombDataRingBuffer, Constant.MAX_RING_PBOMBDATA, templates.oPangBombPrefab, mPoolPangBlockList),
             Fill(mPangBomb2DataRingBuffer, Constant.MAX_RING_PBOMB2DATA, templates.oPangBomb2Prefab, mPoolPangBlockList),
         ];
-        foreach (var wait in pools.SelectMany(pool => pool))
+
+        // Blocks are never left to demand: the size of their ring decides how soon one is used again.
+        foreach (var wait in Settings.BuildsEffectsOnDemand ? pools[0] : pools.SelectMany(pool => pool))
             yield return wait;
         yield return Wait.Frame;
         mbPreLoadBlockComplete = true;
@@ -83,9 +85,17 @@ public sealed partial class GameManager
     {
         for (var made = 0; pool.GetCount() < size; made++)
         {
-            pool.Add(World.Spawn(template().Hidden(), holder).Get<T>());
+            AddTo(pool, template, holder);
             if (made > 0 && made % PooledPerFrame == 0)
                 yield return Wait.Frame;
         }
+    }
+
+    private T AddTo<T>(RingBuffer<T> pool, Func<Node> template, Node holder)
+        where T : Component
+    {
+        var item = World.Spawn(template().Hidden(), holder).Get<T>();
+        pool.Add(item);
+        return item;
     }
 }
