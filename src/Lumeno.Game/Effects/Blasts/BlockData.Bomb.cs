@@ -8,10 +8,11 @@ public sealed partial class BlockData
     /// <summary>Fires this block's bomb.</summary>
     public void BombPang()
     {
-        Game.mFieldUI!.PlayCharacterAni("gun1", false, 1);
+        Game.mFieldUI.PlayCharacterAni("gun1", false, 1);
         Game.iSpecialPang++;
         var isJewelTile = Game.IsExistJewelTileBlockInSBlockPang(this, mSType);
         var cell = Cell!;
+        mImgBase.Depth = BoardDepth.FiringBlock;
         GameManager.FlinchBlockBombpang(Node);
 
         Game.Stage.After(BombFuseSeconds, () =>
@@ -23,11 +24,13 @@ public sealed partial class BlockData
             if (mState == BlockState.Death)
                 mImgBase.Name = "";
             SoundManager.Play(eSoundType.Use_Bomb);
-            Blast(BlastShape.Bomb, cell, isJewelTile);
+            FindBombPangDeathBlock(cell, isJewelTile);
             EffectManager.Instance.AddPangBombEffect(cell.Node.Position);
             EndBlast(Game.GetPangBombDataRingBuffer());
         });
     }
+
+    private void FindBombPangDeathBlock(CellData centre, bool isJewelTile) => Blast(BlastShape.Bomb, centre, isJewelTile);
 
     private void Blast((int X, int Y)[] shape, CellData centre, bool isJewelTile)
     {
@@ -35,7 +38,7 @@ public sealed partial class BlockData
             CheckDeathBlock(centre.miX + x, centre.miY + y, isJewelTile);
     }
 
-    /// <summary>The hit of this block's bomb on one cell. Unlike a line, it leaves the floor of an empty cell alone.</summary>
+    /// <summary>A bomb's hit on one cell. Unlike a line, it leaves the floor of an empty cell alone.</summary>
     private void CheckDeathBlock(int x, int y, bool isJewelTile)
     {
         if (Game.GetCellData(GameManager.GetIdx(x, y)) is not { } cell)
@@ -56,10 +59,12 @@ public sealed partial class BlockData
         || mType == BlockType.Bomb01
         || mType.IsArtifact();
 
-    /// <summary>Holds the board for as long as the blast's sprite lingers, whether or not one was free.</summary>
+    /// <summary>The effect ends with its blast sprite; when none was free, as late as it would have.</summary>
     private void EndBlast(PangBlock? sprite)
     {
-        sprite?.RunBomb(Node.Position, mType, mSType, Game.mfSpeed_BombPang);
-        Game.Stage.After(Game.mfSpeed_BombPang, () => Game.iSpecialPang--);
+        if (sprite is null)
+            Game.Stage.After(Game.mfSpeed_BombPang, () => Game.iSpecialPang--);
+        else
+            sprite.RunBomb(this);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class BlockData
     /// <summary>Two line bombs: a cross through this block.</summary>
     public void LineLinePang()
     {
-        Game.mFieldUI!.PlayCharacterAni("gun1", false, 1);
+        Game.mFieldUI.PlayCharacterAni("gun1", false, 1);
         var (cell, isJewelTile) = BeginCombination(SPangType.LineX2);
         Game.Stage.After(LineChargeSeconds, () =>
         {
@@ -34,7 +34,10 @@ public sealed partial class BlockData
         Sweep(WideRowsAt, SBlockType.HLine, Direction.Left, Direction.Right, besideX: 0, besideY: 1);
         Sweep(WideColumnsAt, SBlockType.VLine, Direction.Up, Direction.Down, besideX: 1, besideY: 0);
         Game.Stage.After(WideRowsAt, RedrawIfAlive);
-        Game.Stage.After(WideLinesSeconds, () => Game.iSpecialPang--);
+
+        // From the outer rows the columns take a little longer, and the turn must not end before their last hit.
+        var lastHitAt = WideColumnsAt + (WaveReach(cell.miY) * WaveSecondsPerCell);
+        Game.Stage.After(MathF.Max(WideLinesSeconds, lastHitAt), () => Game.iSpecialPang--);
 
         void Sweep(float at, SBlockType line, Direction one, Direction other, int besideX, int besideY)
         {
@@ -49,14 +52,14 @@ public sealed partial class BlockData
                 SoundManager.Play(eSoundType.Matching_BombXLineBomb);
             });
             foreach (var direction in (ReadOnlySpan<Direction>)[one, other])
-                Game.GetPangBlock2DataRingBuffer()?.LingBombPangRun(Node.Position, mType, direction, at - PangBlock.GrowSeconds);
+                Game.GetPangBlock2DataRingBuffer()?.LingBombPangRun(this, direction, at - PangBlock.GrowSeconds);
         }
     }
 
     /// <summary>Two bombs: this one swells and throbs, then hits every cell within three steps.</summary>
     public void BombBombPang()
     {
-        Game.mFieldUI!.PlayCharacterAni("gun2", false, 1);
+        Game.mFieldUI.PlayCharacterAni("gun2", false, 1);
         var (cell, isJewelTile) = BeginCombination(SPangType.BombX2);
         SoundManager.Play(eSoundType.bombbomb_grow);
         mImgBase.Depth = SwollenDepth;
@@ -67,12 +70,15 @@ public sealed partial class BlockData
             if (isJewelTile)
                 Game.SpreadJewelTile(cell);
             SoundManager.Play(eSoundType.Matching_BombX2);
-            Blast(BlastShape.DoubleBomb, cell, isJewelTile);
+            FindBombBombPangDeathBlcok(cell, isJewelTile);
             RedrawIfAlive();
             EffectManager.Instance.AddPangBombX2Effect(cell.Node.Position);
             EndBlast(Game.GetPangBomb2DataRingBuffer());
         });
     }
+
+    private void FindBombBombPangDeathBlcok(CellData centre, bool isJewelTile) =>
+        Blast(BlastShape.DoubleBomb, centre, isJewelTile);
 
     /// <summary>Holds the board and makes this block plain, so that it dies without a blast of its own.</summary>
     private (CellData Cell, bool IsJewelTile) BeginCombination(SPangType combination)

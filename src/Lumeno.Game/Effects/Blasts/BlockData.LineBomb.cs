@@ -9,11 +9,14 @@ public sealed partial class BlockData
     /// <summary>Fires this block's line.</summary>
     public void LinePang()
     {
-        Game.mFieldUI!.PlayCharacterAni("gun1", false, 1);
+        Game.mFieldUI.PlayCharacterAni("gun1", false, 1);
         Game.iSpecialPang++;
         Game.Stage.After(LineChargeSeconds + Constant.Time_LinebombEnd, () => Game.iSpecialPang--);
         FireLine(mSType, Game.IsExistJewelTileBlockInSBlockPang(this, mSType), withCue: true);
     }
+
+    /// <summary>How many cells lie between a column or row and the further edge of the board.</summary>
+    private static int WaveReach(int from) => Math.Max(from, Constant.CELL_X - 1 - from);
 
     /// <summary>Starts a wave of line hits that runs outward from a cell. It does nothing from outside the board.</summary>
     private void FindLineBombDeathBlock(SBlockType line, int index, bool isJewelTile)
@@ -23,7 +26,7 @@ public sealed partial class BlockData
 
         var (stepX, stepY, own) = line == SBlockType.VLine ? (0, 1, start.miY) : (1, 0, start.miX);
         Hit(0);
-        for (var distance = 1; distance <= Math.Max(own, Constant.CELL_X - 1 - own); distance++)
+        for (var distance = 1; distance <= WaveReach(own); distance++)
         {
             var steps = distance;
             Game.Stage.After(steps * WaveSecondsPerCell, () =>
@@ -51,11 +54,11 @@ public sealed partial class BlockData
         var (one, other) = line == SBlockType.VLine ? (Direction.Up, Direction.Down) : (Direction.Left, Direction.Right);
         if (Game.GetPangBlockDataRingBuffer() is { } charging)
         {
-            charging.Run(Node.Position, mType, line, one, LineChargeSeconds);
+            charging.Run(this, line, one, LineChargeSeconds);
             charging.Node.SetActive(true);
             GameManager.FlinchBlockScaleDouble(charging.Node);
         }
 
-        Game.GetPangBlockDataRingBuffer()?.Run(Node.Position, mType, line, other, LineChargeSeconds);
+        Game.GetPangBlockDataRingBuffer()?.Run(this, line, other, LineChargeSeconds);
     }
 }

@@ -13,6 +13,10 @@ public sealed partial class PangBlock
         new Track("", Channel.ScaleX, Curve.Keyed((0, 0.1f), (0.42f, 1)).Eased(Ease.Linear)),
         new Track("", Channel.Alpha, Curve.Keyed((0.4f, 1), (0.75f, 0))));
 
+    // A pair grows back to back; once under way, each falls back until its tip just leads the wave.
+    private static readonly Clip LeanOut = new("", GrowSeconds + FlightSeconds,
+        new Track("", Channel.X, Curve.Keyed((0, -10), (0.3f, -35), (0.45f, 55))));
+
     public static Node LineTemplate() => Group("PangBlock",
         Group("Trail",
             Group("Hue",
@@ -24,8 +28,10 @@ public sealed partial class PangBlock
 
     public static Node WideTemplate() => Group("PangBlock2",
         Group("Hue", Light("Glow", "FxGlow", 420, 300), Emitter("Glitter", WideGlitter)),
-        Picture("Texture", "").At(x: 40).With(Motion.Looping(Channel.ScaleY, 0.16f, [1, 0.93f, 1])))
-        .With<PangBlock>();
+        Picture("Texture", "").With(
+            new Motion(LeanOut) { Loop = false, IsRealTime = false },
+            Motion.Looping(Channel.ScaleY, 0.16f, [1, 0.93f, 1])))
+        .With(new Sprite(), new PangBlock());
 
     public static Node BombTemplate() => Picture("PangBomb", "").With<PangBlock>();
 
@@ -35,7 +41,7 @@ public sealed partial class PangBlock
 
     private static void Tint(Node hued, BlockType type)
     {
-        var (parts, color) = (hued.Find("Hue").Children, Hue.Of(type)?.Light ?? Color.White);
+        var (parts, color) = (hued.Find("Hue").Children, Hue.Of(type)?.Glow ?? Color.White);
         for (var i = 0; i < parts.Count; i++)
             parts[i].Tinted(color);
     }

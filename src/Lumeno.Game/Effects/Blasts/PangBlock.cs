@@ -1,8 +1,8 @@
 namespace Lumeno.Game.Effects;
 
 /// <summary>
-/// The pooled picture of a special block's blast. Once run, it moves, hides and frees itself. It decides nothing, so an
-/// effect that finds none free loses only its picture; and it never leaves its pool's node, so it outlives any scene.
+/// The pooled picture of a special block's blast. Once run, it moves, hides and frees itself. It never leaves
+/// its pool's node, so it outlives any scene.
 /// </summary>
 public sealed partial class PangBlock : Component
 {
@@ -32,23 +32,28 @@ public sealed partial class PangBlock : Component
     public Sprite mImgBase => field ??= Node.Get<Sprite>();
 
     /// <summary>After a delay, flies along a line as the line bomb's own picture.</summary>
-    public void Run(Vector2 from, BlockType type, SBlockType sType, Direction dir, float fDelay)
+    public void Run(BlockData firing, SBlockType sType, Direction dir, float fDelay)
     {
-        Place(from, PBlockState.Pang);
-        DressAsLine(type, sType, HeadingOf(dir));
+        Place(firing, "PangBlock", PBlockState.Pang);
+        DressAsLine(firing.mType, sType, HeadingOf(dir));
+
+        // The sprite may be shown while its line charges, but not its trail.
+        var trail = Node.Find("Trail");
+        trail.SetActive(false);
         Tween.After(Node, fDelay, () =>
         {
             TakeOff();
-            var target = from + (Vectors.Heading(HeadingOf(dir)) * LineReachInWorld);
-            Tween.Move(Node, target, FlightSeconds).Then(Finish);
+            trail.SetActive(true);
+            var target = Node.Position + (Vectors.Heading(HeadingOf(dir)) * LineReachInWorld);
+            Tween.Move(Node, target, FlightSeconds).Then(LineBombFinish);
         });
     }
 
     /// <summary>After a delay, grows three cells wide and then flies along its rows or columns.</summary>
-    public void LingBombPangRun(Vector2 from, BlockType type, Direction dir, float fDelay)
+    public void LingBombPangRun(BlockData firing, Direction dir, float fDelay)
     {
-        Place(from, PBlockState.Pang);
-        DressAsWide(type, HeadingOf(dir));
+        Place(firing, "PangBlock", PBlockState.Pang);
+        DressAsWide(firing.mType, HeadingOf(dir));
         var target = Node.LocalPosition + (Vectors.Heading(HeadingOf(dir)) * WideReach);
         if (fDelay > 0)
             Tween.After(Node, fDelay, Grow);
@@ -59,21 +64,21 @@ public sealed partial class PangBlock : Component
         {
             TakeOff();
             Tween.Scale(Node, WideScale, GrowSeconds).Eased(Ease.OutQuad)
-                .Then(() => Tween.MoveLocal(Node, target, FlightSeconds).Then(Finish));
+                .Then(() => Tween.MoveLocal(Node, target, FlightSeconds).Then(LineBombFinish));
         }
     }
 
-    /// <summary>Shows the bomb's picture where it went off, for at least one frame.</summary>
-    public void RunBomb(Vector2 at, BlockType type, SBlockType sType, float seconds)
+    /// <summary>Shows the bomb's picture where it went off, for a frame or more, and then ends its effect.</summary>
+    public void RunBomb(BlockData firing)
     {
-        Place(at, PBlockState.Bomb);
-        mImgBase.Name = GameManager.GetBlockSpriteNameByType(type, sType);
+        Place(firing, "PangBomb", PBlockState.Bomb);
+        mImgBase.Name = GameManager.GetBlockSpriteNameByType(firing.mType, firing.mSType);
         Node.SetActive(true);
-        Tween.After(Node, seconds, Finish);
+        GameManager.Instance.Stage.After(GameManager.Instance.mfSpeed_BombPang, BombFinish);
     }
 
-    /// <summary>Ends whatever the sprite is doing and frees it.</summary>
-    public void Finish()
+    /// <summary>Ends whatever the sprite is showing and frees it.</summary>
+    public void LineBombFinish()
     {
         Tween.Cancel(Node);
         Node.SetActive(false);
@@ -108,10 +113,17 @@ public sealed partial class PangBlock : Component
         _ => 0,
     };
 
-    private void Place(Vector2 position, PBlockState state)
+    private void BombFinish()
+    {
+        GameManager.Instance.iSpecialPang--;
+        LineBombFinish();
+    }
+
+    private void Place(BlockData firing, string kind, PBlockState state)
     {
         mState = state;
-        Node.Position = position;
+        Node.Name = $"{kind}_{firing.Cell?.miX}x{firing.Cell?.miY}";
+        Node.Position = firing.Node.Position;
         Node.SetScale(1);
     }
 

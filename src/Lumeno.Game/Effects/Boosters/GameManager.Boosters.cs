@@ -15,7 +15,7 @@ public sealed partial class GameManager
     /// <summary>The cannon's projectile arrives: it hits the cell's front tile, or else its block.</summary>
     public void Skill_Pang(int iCellIndex, int iItemIndex)
     {
-        mFieldUI!.PlayCharacterAni("gun1", false, 1);
+        mFieldUI.PlayCharacterAni("gun1", false, 1);
         if (GetCellData(iCellIndex) is { mFType: not TileType.None } covered)
             covered.FrontDeath(isSBlock: true, isBoost: true, BlockType.None);
         else if (GetBlockData(iCellIndex) is { } block)
@@ -27,7 +27,7 @@ public sealed partial class GameManager
     /// <summary>The carpet: it sweeps the cell's row and then its column.</summary>
     public void Skill_LineBomb(CellData cell, int iItemIndex)
     {
-        mFieldUI!.PlayCharacterAni("gun1", false, 1);
+        mFieldUI.PlayCharacterAni("gun1", false, 1);
         SoundManager.Play(eSoundType.Stage_CarpetStart);
         Stage.StartRoutine(SkillLineLinePang(cell));
         BeginBoosterTurn(iItemIndex, hidesPanel: true);
@@ -53,7 +53,7 @@ public sealed partial class GameManager
         BeginBoosterTurn(iItemIndex, hidesPanel: true);
     }
 
-    /// <summary>Hands a line bomb's or a bomb's kind to every block of its colour, itself among them, and sets them off.</summary>
+    /// <summary>Hands a line bomb's or a bomb's kind to every block of its colour, and sets them all off.</summary>
     private void CombineColorBombPang(BlockData block, SBlockType sblockType)
     {
         block.BeginColorBomb();
@@ -68,7 +68,7 @@ public sealed partial class GameManager
         mbSkillActivated = true;
         mGameState = GameState.BlockWait;
         SetItemNum(itemIndex, GetItemNum(itemIndex) - 1);
-        mFieldUI!.UpdateText();
+        mFieldUI.UpdateText();
         mFieldUI.DisableButton(hidesPanel);
     }
 }

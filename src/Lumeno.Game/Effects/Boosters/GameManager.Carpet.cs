@@ -3,7 +3,8 @@ namespace Lumeno.Game.Shell;
 // The carpet's two legs. Each starts three cells before the board and ends four cells beyond it.
 public sealed partial class GameManager
 {
-    private const float CarpetLegSeconds = 1.2f;
+    public const float CarpetLegSeconds = 1.2f;
+
     private const int CarpetLegCells = 15;
     private const int CarpetRunUpCells = 3;
 
@@ -11,7 +12,7 @@ public sealed partial class GameManager
     {
         iSpecialPang++;
         var bJewelTile = IsExistbJewelTileBlockInSpecialPang(cell, SPangType.LineX2);
-        FlyCarpet(mFieldUI!.MagicCarpet_H, SBlockType.HLine, 0, cell.miY, bJewelTile);
+        FlyCarpet(mFieldUI.MagicCarpet_H, SBlockType.HLine, 0, cell.miY, bJewelTile);
         yield return Wait.Seconds(CarpetLegSeconds);
 
         mFieldUI.MagicCarpet_H.SetActive(false);
@@ -32,7 +33,7 @@ public sealed partial class GameManager
         FindSkillLineBombDeathBlock(line, x, y, bJewelTile, CarpetLegSeconds);
     }
 
-    /// <summary>Schedules the hits of one leg: each cell is hit as the carpet's front edge, a cell ahead, reaches it.</summary>
+    /// <summary>Schedules the hits of one leg: a cell is hit when the carpet's middle is one cell short of it.</summary>
     private void FindSkillLineBombDeathBlock(SBlockType sType, int iX, int iY, bool bJewelTile, float time)
     {
         for (var i = 0; i < Constant.CELL_X; i++)

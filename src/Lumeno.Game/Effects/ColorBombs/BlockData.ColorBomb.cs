@@ -5,7 +5,7 @@ public sealed partial class BlockData
 {
     private const float SpinSeconds = 0.2f;
 
-    /// <summary>Fires this block as a colour bomb of its current colour, combined with a partner of the given kind.</summary>
+    /// <summary>Fires this block as a colour bomb of its current colour, with a partner of the given kind.</summary>
     public void ColorBombPang(SBlockType stype)
     {
         BeginColorBomb();
@@ -21,12 +21,12 @@ public sealed partial class BlockData
     public void BeginColorBomb()
     {
         SoundManager.Play(eSoundType.Stage_ColorbombStart);
-        Game.mFieldUI!.PlayCharacterAni("gun2", false, 1);
+        Game.mFieldUI.PlayCharacterAni("gun2", false, 1);
         Game.iColorBombPang++;
         mImgFrameSprite.Node.SetActive(false);
     }
 
-    /// <summary>Ends the run that is centred on this block, which leaves as a plain block unless it is dead already.</summary>
+    /// <summary>Ends the run centred on this block, which leaves as a plain block unless it is dead already.</summary>
     public void ColorBombPangEnd()
     {
         mSType = SBlockType.None;

@@ -19,7 +19,7 @@ public sealed partial class BlockData
 
     private IEnumerator<Wait> Co_ColorBombColorBombPang()
     {
-        var (waiting, after) = (Game.mFieldUI!.ColorBomb02_WaitingEffect, Game.mFieldUI.ColorBomb02_AfterEffect);
+        var (waiting, after) = (Game.mFieldUI.ColorBomb02_WaitingEffect, Game.mFieldUI.ColorBomb02_AfterEffect);
         var (centre, bJewelTile) = (Cell!, ReachesJewelTile(SPangType.ColorBombX2));
         mImgBase.Name = "";
         waiting.ShowAt(Node.Position);

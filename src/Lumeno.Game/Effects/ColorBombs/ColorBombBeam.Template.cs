@@ -2,7 +2,8 @@ namespace Lumeno.Game.Effects;
 
 public sealed partial class ColorBombBeam
 {
-    private static readonly ParticleStyle Rings = Fx.Ring(Color.White, 125, 0.5f) with { Rate = 4 };
+    private static readonly ParticleStyle Rings =
+        Fx.Shockwave(Color.White, 125, 0.6f) with { Rate = 5, SizeOverLife = Curve.Between(0.5f, 1, Ease.OutQuad) };
 
     private static readonly ParticleStyle Sparks = Fx.Bloom("FxBolt", Color.White, 0, 0.14f) with
     {
@@ -24,7 +25,8 @@ public sealed partial class ColorBombBeam
             Group("Bolt", Bolt("Glow", "FxLineBeam", 110), Bolt("Core", "FxLightning", 70))
                 .With(new Motion(Crack) { Loop = false, IsRealTime = false })),
         Group("LightningBeamImpact",
-            Light("Glow", "FxGlow", 110, 110).Tinted(Color.White.Faded(0.5f)).With(Motion.Looping(Channel.Scale, 0.2f, [1, 0.7f, 1])),
+            Light("Glow", "FxGlow", 110, 110).Tinted(Color.White.Faded(0.5f))
+                .With(Motion.Looping(Channel.Scale, 0.2f, [1, 0.7f, 1])),
             Emitter("Shockwave", Rings),
             Emitter("Sparks", Sparks))).With<ColorBombBeam>();
 

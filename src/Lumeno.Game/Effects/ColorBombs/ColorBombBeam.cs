@@ -12,7 +12,7 @@ public sealed partial class ColorBombBeam : Component
     private ParticleEmitter mEnd_Sparks = null!;
     private Color color = Color.White;
 
-    /// <summary>The line between the markers. It is kept in step with them but hidden: their particles are the beam.</summary>
+    /// <summary>A lasting line between the markers. It is kept in step with them, but stays hidden.</summary>
     public LineRenderer mLineRenderer { get; private set; } = null!;
 
     /// <summary>The marker that flies.</summary>

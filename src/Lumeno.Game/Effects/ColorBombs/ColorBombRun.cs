@@ -18,7 +18,7 @@ public sealed class ColorBombRun(GameManager game, BlockData centre, SBlockType 
     private readonly List<ColorBombBeam> beamList = [];
     private double due;
 
-    /// <summary>Waiting targets are claimed, so that other blasts spare them. Bombs are left to set each other off.</summary>
+    /// <summary>Other blasts spare the waiting targets. Unclaimed bombs set each other off.</summary>
     public bool Claims { get; init; } = true;
 
     /// <summary>The run's routine. Whoever starts it has raised the colour-bomb counter; its end lowers it.</summary>
@@ -44,11 +44,14 @@ public sealed class ColorBombRun(GameManager game, BlockData centre, SBlockType 
         charge.SetActive(false);
         beamList.ForEach(beam => beam.Node.SetActive(false));
         if (gift == SBlockType.None)
+        {
             blockList.ForEach(Strike);
-        SoundManager.Play(eSoundType.Matching_ColorBombX2);
+            blockList.Clear();
+        }
 
+        SoundManager.Play(eSoundType.Matching_ColorBombX2);
         fInterval = FirstDetonationGap;
-        foreach (var target in gift == SBlockType.None ? [] : blockList)
+        foreach (var target in blockList)
         {
             SetOff(target);
             yield return Pause(fInterval);
@@ -87,7 +90,7 @@ public sealed class ColorBombRun(GameManager game, BlockData centre, SBlockType 
         }
         else
         {
-            target.mSType = gift == SBlockType.Bomb ? gift : world.Rules.Range(0, 2) == 0 ? SBlockType.VLine : SBlockType.HLine;
+            target.mSType = gift.IsLine() ? RandomLine() : gift;
             target.UpdateData();
             target.SpinBlock270();
         }
@@ -97,6 +100,8 @@ public sealed class ColorBombRun(GameManager game, BlockData centre, SBlockType 
         beam.SettingLineRenderer(centre.Node.Position, target.Node.Position);
         beam.SettingColor(target.mType);
     }
+
+    private SBlockType RandomLine() => world.Rules.Range(0, 2) == 0 ? SBlockType.VLine : SBlockType.HLine;
 
     private void Strike(BlockData target)
     {

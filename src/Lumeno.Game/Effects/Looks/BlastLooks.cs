@@ -8,9 +8,9 @@ public static class BlastLooks
     public static readonly string[] Confetti = ["FxConfettiStrip", "FxConfettiCurl", "FxConfettiDiamond"];
 
     public static Look Bomb => new(
-        Glow(Fire, 560, 0.45f),
-        Shockwave(Gold, 470, 0.4f),
-        Flash(Cream, 330, 0.16f),
+        Glow(Fire.Faded(0.55f), 600, 0.4f),
+        Shockwave(Gold.Faded(0.7f), 500, 0.4f),
+        Flash(Gold, 330, 0.12f),
         Sparks(16, 250, 0.45f, Gold, Cream),
         Embers(22, 240, 0.9f, Gold, Fire))
     {
@@ -18,11 +18,11 @@ public static class BlastLooks
     };
 
     public static Look DoubleBomb => new(
-        Glow(Fire, 1100, 0.6f),
-        Rays(Gold, 950, 0.6f),
-        Shockwave(Cream, 1000, 0.55f),
-        Shockwave(Fire, 760, 0.6f) with { Delay = 0.12f },
-        Flash(Cream, 640, 0.2f),
+        Glow(Fire.Faded(0.35f), 1200, 0.5f),
+        Rays(Fire.Faded(0.4f), 1100, 0.5f),
+        Shockwave(Gold.Faded(0.7f), 1100, 0.5f),
+        Ring(Fire, 860, 0.6f) with { Delay = 0.12f },
+        Flash(Gold, 700, 0.12f),
         Flash(Gold, 170) with { Count = 9, Radius = (130, 250), Delay = (0.1f, 0.42f) },
         Sparks(30, 470, 0.6f, Gold, Cream),
         Embers(60, 430, 1, Gold, Fire, Cream))
@@ -42,16 +42,17 @@ public static class BlastLooks
     /// <summary>Two colour bombs go off. The rainbow's front keeps pace with the rings of cells that are cleared.</summary>
     public static Look TwoColorBombs => new(
     [
-        Glow(Violet, 1500, 0.7f),
-        Rays(Cream, 1400, 0.9f),
-        .. Hue.All.Select(hue => Shockwave(hue.Full, 1500, 0.85f) with
+        Glow(Violet.Faded(0.45f), 1500, 0.6f),
+        Rays(Violet.Faded(0.5f), 1400, 0.9f),
+        .. Hue.All.Select(hue => Ring(hue.Full, 1700, 0.85f) with
         {
-            Delay = hue.Index * 0.045f,
-            SizeOverLife = Curve.Between(0.05f, 1),
+            Delay = hue.Index * 0.04f,
+            SizeOverLife = Curve.Between(0.08f, 1),
+            Additive = false,
         }),
-        Scatter(Confetti, 60, 560, 1.1f, Rainbow),
+        Scatter(Confetti, 40, 560, 1.1f, Rainbow),
         Scatter(["FxStar"], 30, 520, 1.1f, Rainbow) with { Size = (28, 56) },
-        Flash(Color.White, 900, 0.28f),
+        Flash(Color.White, 800, 0.16f),
         Sparks(40, 640, 0.7f, Rainbow),
     ]);
 }

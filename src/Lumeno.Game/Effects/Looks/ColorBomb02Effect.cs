@@ -12,12 +12,18 @@ public static class ColorBomb02Effect
 
     private static readonly Look Storm = new(
         Gathered(Glow(Palette.Night, 1900, Seconds)) with { Additive = false },
-        Gathered(Glow(Violet, 800, Seconds)),
-        Gathered(Rays(Cream, 820, Seconds)),
+        Gathered(Glow(Violet.Faded(0.6f), 800, Seconds)),
+        Gathered(Rays(Frost.Faded(0.55f), 900, Seconds)),
         Gathered(Sigil(Gold, 520, Seconds)),
+        new("ColorBomb") { Size = 84, Life = 1.2f, Spin = -700, AlphaOverLife = Curve.One },
         Inflow(80, 440, 0.45f, Rainbow),
         Bloom("FxBolt", Frost, 0, 0.12f) with { Rate = 22, Size = (90, 170), Radius = (60, 170), Rotation = (0, 360) },
-        Ring(Frost, 760, 0.5f) with { Rate = 3, SizeOverLife = Curve.Between(1, 0.1f, Ease.InQuad), AlphaOverLife = Curve.Through(0, 0.7f) });
+        Ring(Frost, 760, 0.5f) with
+        {
+            Rate = 3,
+            SizeOverLife = Curve.Between(1, 0.1f, Ease.InQuad),
+            AlphaOverLife = Curve.Through(0, 0.7f),
+        });
 
     public static Node Template() => Group("ColorBomb02Effect",
         Group("ColorBomb02_WaitingParticle", Storm.Build()).Hidden(),

@@ -40,10 +40,13 @@ public static class DebrisLooks
         Glints(4, 60, 0.5f, Frost));
 
     public static Look IronBoxDented => new(
-        Shards("Iron", 4) with { Size = (16, 26) }, Flash(Cream, 130), Ring(Gold, 130, 0.25f), Sparks(14, 105, 0.35f, Gold, Fire));
+        Shards("Iron", 4) with { Size = (16, 26) },
+        Flash(Cream, 130),
+        Ring(Gold, 130, 0.25f),
+        Sparks(14, 105, 0.35f, Gold, Fire));
 
     public static Look IronBoxBurst => new(
-        Smoke(6, 55, 60, Soot), Shards("Iron", 10) with { Size = (26, 44) }, Flash(Gold, 160), Sparks(12, 120, 0.4f, Gold, Fire));
+        Smoke(6, 55, 60, Soot), Shards("Iron", 10), Flash(Gold, 160), Sparks(12, 120, 0.4f, Gold, Fire));
 
     public static Look GoldBox => new(
         Glow(Gold, 380, 0.6f),

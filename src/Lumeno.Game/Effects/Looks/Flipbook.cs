@@ -1,6 +1,6 @@
 namespace Lumeno.Game.Effects;
 
-/// <summary>Plays a frame animation on its node's sprite from the moment it is shown, on game time and in the picture only.</summary>
+/// <summary>Plays frames on its node's sprite whenever it is shown, on game time and in the picture only.</summary>
 public sealed class Flipbook(string drawing, float seconds) : Poser
 {
     private double shownAt;

@@ -10,12 +10,13 @@ public static class Fx
     public static readonly Color Azure = Color.Hex(0x3fa9ff);
     public static readonly Color Frost = Color.Hex(0xbfeeff);
     public static readonly Color Violet = Color.Hex(0xb36bff);
-    public static readonly Color[] Rainbow = [.. Hue.All.Select(hue => Color.Lerp(hue.Full, hue.Light, 0.5f))];
+    public static readonly Color[] Rainbow = [.. Hue.All.Select(hue => hue.Glow)];
 
     /// <summary>In and out again.</summary>
     public static readonly Curve Swell = Curve.Keyed((0, 0), (0.3f, 1), (1, 0));
 
     private static readonly Curve Burst = Curve.Between(0.15f, 1, Ease.OutCubic);
+    private static readonly Curve Pop = Curve.Keyed((0, 0.6f), (0.3f, 1), (1, 0.5f));
     private static readonly Curve Dwindle = Curve.Between(1, 0.2f, Ease.InQuad);
     private static readonly Curve LateFade = Curve.Keyed((0.65f, 1), (1, 0));
 
@@ -33,11 +34,13 @@ public static class Fx
         Bloom("FxGlow", color, size, seconds) with { SizeOverLife = Curve.Between(0.7f, 1, Ease.OutCubic) };
 
     public static ParticleStyle Flash(Color color, float size, float seconds = 0.2f) =>
-        Bloom("FxFlash", color, size, seconds) with { SizeOverLife = Curve.Keyed((0, 0.6f), (0.3f, 1), (1, 0.5f)), Rotation = (0, 360) };
+        Bloom("FxFlash", color, size, seconds) with { SizeOverLife = Pop, Rotation = (0, 360) };
 
-    public static ParticleStyle Ring(Color color, float size, float seconds = 0.35f) => Bloom("FxRing", color, size, seconds);
+    public static ParticleStyle Ring(Color color, float size, float seconds = 0.35f) =>
+        Bloom("FxRing", color, size, seconds);
 
-    public static ParticleStyle Shockwave(Color color, float size, float seconds) => Bloom("FxShockwave", color, size, seconds);
+    public static ParticleStyle Shockwave(Color color, float size, float seconds) =>
+        Bloom("FxShockwave", color, size, seconds);
 
     public static ParticleStyle Rays(Color color, float size, float seconds) =>
         Bloom("FxRays", color, size, seconds) with { Rotation = (0, 360), Spin = 50 };

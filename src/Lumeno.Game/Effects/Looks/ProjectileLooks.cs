@@ -15,9 +15,9 @@ public static class ProjectileLooks
         Flipbook = ("FxBlueBurst", 95, 0.25f),
     };
 
-    public static Look Impact => new(Glow(Azure, 170, 0.3f), Glints(5, 80, 0.5f, Frost, Azure))
+    public static Look Impact => new(Glow(Azure.Faded(0.6f), 170, 0.3f), Glints(5, 80, 0.5f, Frost, Azure))
     {
-        Flipbook = ("FxBlueBurst", 150, 0.33f),
+        Flipbook = ("FxBlueBurst", 125, 0.28f),
     };
 
     public static Look CannonHit => new(

@@ -78,7 +78,7 @@ public sealed partial class CBezierCurve : Component
     {
         var game = GameManager.Instance;
         game.CheckMissionCount();
-        game.mFieldUI!.UpdateMissionText(MemMissionIndex, -1);
+        game.mFieldUI.UpdateMissionText(MemMissionIndex, -1);
         Node.SetActive(false);
     }
 }

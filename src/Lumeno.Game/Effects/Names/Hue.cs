@@ -37,6 +37,9 @@ public sealed class Hue(BlockType block, string name, int light, int full)
 
     public Color Full { get; } = Color.Hex(full);
 
+    /// <summary>Between the two: bright, yet still of its colour when it is added as light.</summary>
+    public Color Glow => Color.Lerp(Full, Light, 0.5f);
+
     /// <summary>The colour's place in colour order.</summary>
     public int Index => block.ColorIndex();
 

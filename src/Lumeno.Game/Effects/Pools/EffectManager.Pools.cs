@@ -8,7 +8,7 @@ public sealed partial class EffectManager
 
     private Image[] oArrPangBlock2 = [];
 
-    /// <summary>One pool for each <see cref="EffectType"/>. A pool hands out its oldest copy, even if that still shows.</summary>
+    /// <summary>One pool for each <see cref="EffectType"/>. It hands out its oldest copy, even if that shows.</summary>
     public IReadOnlyList<RingBuffer<Node>> EffectList { get; } = [.. EffectKinds.All.Select(_ => new RingBuffer<Node>())];
 
     public RingBuffer<strMissionBlockEffect> MissionBlockEffectList { get; } = new();
@@ -23,7 +23,7 @@ public sealed partial class EffectManager
             StartRoutine(InitEffectPool());
     }
 
-    /// <summary>An item that is not in flight. One that is still owes its points and its count, so the pool grows instead.</summary>
+    /// <summary>An idle item. One in flight still owes its points and its count, so the pool would rather grow.</summary>
     public strMissionBlockEffect TakeMissionItem() =>
         MissionBlockEffectList.GetFree(item => !item.obj.ActiveSelf) ?? AddMissionItem();
 
@@ -41,7 +41,8 @@ public sealed partial class EffectManager
         LoadPangBlock2Image();
     }
 
-    private void LoadPangBlock2Image() => oArrPangBlock2 = [.. Hue.All.Select(hue => World.Host.Resources.Sprite(hue.WideBlast))];
+    private void LoadPangBlock2Image() =>
+        oArrPangBlock2 = [.. Hue.All.Select(hue => World.Host.Resources.Sprite(hue.WideBlast))];
 
     private IEnumerator<Wait> InitEffectPool()
     {
@@ -92,7 +93,8 @@ public sealed partial class EffectManager
         return beam;
     }
 
-    private Node SpawnHidden(string path, Node holder) => World.Spawn(World.Game.Catalog.BuildTemplate(path).Hidden(), holder);
+    private Node SpawnHidden(string path, Node holder) =>
+        World.Spawn(World.Game.Catalog.BuildTemplate(path).Hidden(), holder);
 
     /// <summary>A flying mission item and its parts.</summary>
     public sealed class strMissionBlockEffect(Node node)

@@ -13,7 +13,10 @@ public sealed class EffectPoolList : Component
 
     public Func<Node> oPangBomb2Prefab { get; } = PangBlock.BombTemplate;
 
-    /// <summary>The animations that special blocks and marbles copy: two line bombs for each colour, by its name, then the others.</summary>
+    /// <summary>
+    /// The animations that blocks copy: the two line bombs of each colour, in the order of the colours' names, and then
+    /// the colour bomb and the marbles.
+    /// </summary>
     public Node[] oPangFrameArray { get; } =
     [
         .. Hue.All.Select(hue => hue.Name).Order(StringComparer.Ordinal)

@@ -30,7 +30,8 @@ public sealed partial class GameManager
         TileType.PrisonLv1 or TileType.PrisonLv2 => EffectType.Prison,
         >= TileType.BlindLv1 and <= TileType.BlindLv4 => EffectType.Ice,
         >= TileType.FSlate_Red and <= TileType.FSlate_Purple => EffectType.FSlate_Red + (type - TileType.FSlate_Red),
-        >= TileType.FSlate_Red_Lv2 and <= TileType.FSlate_Purple_Lv2 => EffectType.FSlate_Red + (type - TileType.FSlate_Red_Lv2),
+        >= TileType.FSlate_Red_Lv2 and <= TileType.FSlate_Purple_Lv2 =>
+            EffectType.FSlate_Red + (type - TileType.FSlate_Red_Lv2),
         TileType.Cave_Open => EffectType.Cave,
         TileType.JewelDust_Lv1 or TileType.JewelDust_Lv2 => EffectType.JewelDust,
         TileType.IronBox_Lv1 => EffectType.Iron_Box_particleA,

@@ -34,7 +34,7 @@ public sealed partial class GameManager
         EffectManager.ShowOverTutorial(false);
         StopShake();
         foreach (var sprite in mPoolPangBlockList.Children)
-            sprite.Get<PangBlock>().Finish();
+            sprite.Get<PangBlock>().LineBombFinish();
         if (mFieldUI is not { IsDestroyed: false } field)
             return;
         field.MagicCarpet_H?.PutAway();
