@@ -35,6 +35,8 @@ public sealed partial class TestGame
             token == "?" && CellAt(x, y).Block is not null ? token : BoardNotation.Describe(CellAt(x, y))));
         var (wanted, actual) = (Join(rows), Join(found));
         Assert.True(wanted == actual, $"Expected\n{wanted}\nbut the board is\n{actual}");
+        foreach (var block in Manager.mBlockDataList.Where(block => block is { Cell: not null, IsStanding: true, isHintTweening: false }))
+            Assert.True(block.Cell!.Block == block && block.Cell.Node.LocalPosition == block.Node.LocalPosition, $"{block.Node} is off its cell.");
 
         static string Join(IEnumerable<IEnumerable<string>> cells) => string.Join('\n', cells.Select(row => string.Join(' ', row)));
     }

@@ -23,6 +23,7 @@ public sealed partial class BlockData
     public static Node Template() => Group("Block", Pictures())
         .Tagged(Tag)
         .With(new Collider { Size = new Vector2(Constant.CELL_WIDTH, Constant.CELL_HEIGHT), Depth = BoardDepth.Block })
+        .With(new Motion(Bounce) { Loop = false, IsRealTime = false, Enabled = false })
         .With<BlockData>();
 
     internal static Node[] Pictures() =>
@@ -104,6 +105,7 @@ public sealed partial class BlockData
         mImgFrameSprite = Node.Get<Sprite>("SpriteImg");
         mImgFrameSpriteAni = Node.Get<UI2DSpriteAnimation>("SpriteImg");
         mBombSpark = Node.Find("boomSpark");
+        bounce = Node.Get<Motion>();
     }
 
     private void ResetLooks()
@@ -111,6 +113,7 @@ public sealed partial class BlockData
         Node.SetScale(1);
         Node.Rotation = 0;
         Node.Alpha = 1;
+        bounce.Enabled = false;
         SetBlockColor(Color.White);
         mImgBase.Depth = mImgFrameSprite.Depth = BoardDepth.Block;
         UpdateData();

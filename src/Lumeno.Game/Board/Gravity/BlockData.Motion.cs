@@ -3,21 +3,21 @@ namespace Lumeno.Game.Board;
 // The moves themselves. Each is one straight line, also where the chain turns.
 public sealed partial class BlockData
 {
-    private const float BounceHeight = 3.6f;
-    private const float BounceSeconds = 0.03f;
+    // The bounce is in the picture only, so a block that has landed stands exactly on its cell.
+    private static readonly Clip Bounce = new("Bounce", 0.06f, new Track("", Channel.Y, Curve.Through(0, 3.6f, 0).Eased(Ease.OutSine)));
 
     private static readonly string[] NameByCell =
         [.. Enumerable.Range(0, SubMap.CellCount).Select(i => $"Block_{i % Constant.CELL_X}x{i / Constant.CELL_X}")];
 
-    /// <summary>The local position that the block is heading for, or last arrived at.</summary>
+    /// <summary>The local position that the block is heading for.</summary>
     private Vector2 mTarget;
     private bool bounceCheck;
-    private Tween? bounce;
+    private Motion bounce = null!;
 
     /// <summary>Puts the block on its cell at once.</summary>
     public void StandOnCell()
     {
-        Node.LocalPosition = mTarget = Cell!.Node.LocalPosition;
+        Node.LocalPosition = Cell!.Node.LocalPosition;
         Node.Name = NameByCell[miCellIdx];
     }
 
@@ -27,7 +27,7 @@ public sealed partial class BlockData
         if (Game.IsEffectRunning || miMoveIdx == NoMove)
             return;
         var entersBoard = QueuedAt is not null && miMoveIdx >= 0;
-        Steady();
+        DisableHint();
         mState = BlockState.Move;
         miCellIdx = miMoveIdx;
         mTarget = QueuedAt?.QueuePosition(miCellIdx) ?? Cell!.Node.LocalPosition;
@@ -38,7 +38,7 @@ public sealed partial class BlockData
     /// <summary>Takes a cell at once and travels there outside the flow: in a shuffle, or on a conveyor.</summary>
     public void Relocate(CellData destination, float seconds, Ease ease)
     {
-        Steady();
+        DisableHint();
         miCellIdx = destination.miIdx;
         Tween.MoveLocal(Node, destination.Node.LocalPosition, seconds).Eased(ease).Essential().Then(StandOnCell);
     }
@@ -92,15 +92,8 @@ public sealed partial class BlockData
     {
         if (Cell is not null && Cell.Downstream?.Block is null)
             return;
-        bounce = Hop(BounceHeight).Then(() => bounce = Hop(0).Then(static () => SoundManager.Play(eSoundType.Stop_Block)));
-
-        Tween Hop(float height) => Tween.MoveLocalY(Node, mTarget.Y + height, BounceSeconds).Eased(Ease.OutSine);
-    }
-
-    /// <summary>Ends the small motions around the block's place, so that a move has the position to itself.</summary>
-    private void Steady()
-    {
-        DisableHint();
-        bounce?.Cancel();
+        bounce.Enabled = true;
+        bounce.Restart();
+        Tween.After(Node, Bounce.Seconds, static () => SoundManager.Play(eSoundType.Stop_Block));
     }
 }

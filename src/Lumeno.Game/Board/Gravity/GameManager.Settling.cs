@@ -44,9 +44,9 @@ public sealed partial class GameManager
         var hasGap = false;
         foreach (var cell in CurrentMap.Cells)
         {
-            if (!cell.IsOpen || (cell.miPrevIdx < 0 && cell.miNextIdx < 0 && cell.Block is not null))
+            if (!cell.IsOpen)
                 continue;
-            if (cell.bDeathWait || cell.Block is { IsResting: false })
+            if (cell.bDeathWait || (cell.Block is { IsResting: false } && (cell.miPrevIdx >= 0 || cell.miNextIdx >= 0)))
                 return true;
             if (cell.Block is not null)
                 continue;

@@ -43,7 +43,7 @@ public sealed partial class BlockData
             return;
         }
 
-        Steady();
+        DisableHint();
         mTomb = vTarget;
         mState = BlockState.GoTomb;
         StartRoutine(Co_TombMove());
