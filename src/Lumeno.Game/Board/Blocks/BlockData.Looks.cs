@@ -45,12 +45,13 @@ public sealed partial class BlockData
         _ => (-1, 0),
     };
 
-    /// <summary>Redraws the block from its type and special kind. A queued block shows nothing.</summary>
+    /// <summary>Redraws the block from its type and special kind. A queued block is neither seen nor pressed.</summary>
     public void UpdateData()
     {
         var isOnBoard = miCellIdx >= 0;
         var isAnimated = isOnBoard && CheckSpriteAniType(mType, mSType);
         mImgBase.Name = isOnBoard ? GameManager.GetBlockSpriteNameByType(mType, mSType) : "";
+        Node.Get<Collider>().Enabled = isOnBoard;
         mImgBase.Node.SetActive(!isAnimated);
         mImgFrameSprite.Node.SetActive(isAnimated);
         mBombSpark.SetActive(isOnBoard && mSType == SBlockType.Bomb);

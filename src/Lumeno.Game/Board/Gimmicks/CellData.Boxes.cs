@@ -41,12 +41,11 @@ public sealed partial class CellData
     /// <summary>A blast takes the next crayon; any other hit only one of its own colour.</summary>
     public void CheckCrayonHP(int _index, BlockType colorCheck, bool isSBlock)
     {
-        if (Map.At(_index) is not { } box
-            || box.mListCrayonChild.FirstOrDefault(crayon => !crayon.isDead && (isSBlock || crayon.blockType == colorCheck)) is not { } taken)
-        {
+        if (Map.At(_index) is not { } box)
             return;
-        }
-
+        var left = box.mListCrayonChild.Where(crayon => !crayon.isDead);
+        if (left.FirstOrDefault(crayon => isSBlock || crayon.blockType == colorCheck) is not { } taken)
+            return;
         TakeOut(box, taken.gameObj, eSoundType.Pang_Crayon, MissionType.Crayon, taken.blockType);
         if (box.CrayonsLeft == 0)
             SetDestroyCrayonGroup(_index);
@@ -70,24 +69,35 @@ public sealed partial class CellData
             return;
 
         mBigCellBG.SetActive(true);
-        if (mFType.IsGoldBox())
-            SettingGoldBarChild(mFType == GoldBar_UL ? SixBars() : NineBars());
+        if (mFType == GoldBar_UL)
+            SettingGoldBarChild_Six();
+        else if (mFType == GoldBar_UL_9)
+            SettingGoldBarChild_Nine();
+        else if (mFType == Crayon_UL_5)
+            SettingCrayonChildFiveColor();
         else
-            SettingCrayonChild(mFType == Crayon_UL_5 ? null : CrayonColors[mFType - Crayon_UL_R]);
+            SettingCrayonChild(CrayonColors[mFType - Crayon_UL_R]);
     }
 
-    private void SettingGoldBarChild(Node bars)
+    private void SettingGoldBarChild_Six() => FillWithBars(SixBars());
+
+    private void SettingGoldBarChild_Nine() => FillWithBars(NineBars());
+
+    private void SettingCrayonChild(BlockType _type) => FillWithCrayons(_ => _type);
+
+    private void SettingCrayonChildFiveColor() => FillWithCrayons(place => CrayonColors[place]);
+
+    private void FillWithBars(Node bars)
     {
         mGoldBarObj = World.Spawn(bars, missionObj);
         mListGoldBarChild = bars.Children;
     }
 
-    /// <summary>Fills the box with crayons of one colour or, without one, with one of each.</summary>
-    private void SettingCrayonChild(BlockType? color)
+    private void FillWithCrayons(Func<int, BlockType> colorAt)
     {
         mBigCellBG.Get<Sprite>().Name = "CrayonBoxBG";
         mCrayonObj = World.Spawn(FiveCrayons(), missionObj);
-        mListCrayonChild = [.. mCrayonObj.Children.Select((node, i) => new Crayon(node, color ?? CrayonColors[i]))];
+        mListCrayonChild = [.. mCrayonObj.Children.Select((node, i) => new Crayon(node, colorAt(i)))];
         foreach (var crayon in mListCrayonChild)
             crayon.sprite.Name = GameManager.GetCrayonSpriteName(crayon.blockType);
     }

@@ -90,7 +90,7 @@ public sealed partial class BlockData
     /// <summary>A block bounces when it lands on another.</summary>
     private void MoveFinishBounce()
     {
-        if (Cell is not null && Cell.Downstream?.Block is null)
+        if (Cell is not null && !GameManager.CheckBlockInCell(Cell.Downstream))
             return;
         bounce.Enabled = true;
         bounce.Restart();

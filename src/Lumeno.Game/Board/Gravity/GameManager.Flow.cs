@@ -48,7 +48,7 @@ public sealed partial class GameManager
     {
         for (var cell = CurrentMap[idx].Feeder; cell is { IsOpen: true }; cell = cell.Feeder)
         {
-            if (cell.Block is not null)
+            if (CheckBlockInCell(cell))
                 return true;
         }
 

@@ -48,7 +48,7 @@ public sealed partial class GameManager
                 continue;
             if (cell.bDeathWait || (cell.Block is { IsResting: false } && (cell.miPrevIdx >= 0 || cell.miNextIdx >= 0)))
                 return true;
-            if (cell.Block is not null)
+            if (CheckBlockInCell(cell))
                 continue;
             if ((CheckEmptyCell(cell.miIdx) || !IsPossibleBlockInCell(cell)) && AwaitsRefill(cell))
                 return true;

@@ -32,12 +32,12 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> Co_TwinkleBlock()
     {
-        var mListTwinkleCell = Array.FindAll(CurrentMap.Cells, cell => cell.mBType != TileType.None && !IsExtendCell(cell));
+        var cells = Array.FindAll(CurrentMap.Cells, cell => cell.mBType != TileType.None && !IsExtendCell(cell));
         SoundManager.Play(eSoundType.Stage_Twinkle);
         Stage.After(1, static () => SoundManager.Play(eSoundType.Stage_Idle));
         for (var row = 0; row < Constant.CELL_Y; row++)
         {
-            foreach (var cell in mListTwinkleCell.Where(cell => cell.miY == row))
+            foreach (var cell in cells.Where(cell => cell.miY == row))
                 EffectManager.Instance.AddTwinkleEffect(cell.Node.Position);
             yield return Wait.Seconds(TwinkleRowSeconds);
         }

@@ -60,7 +60,7 @@ public sealed partial class GameManager
     private int? Outstanding(int slot, bool bTotal) => GetMissionType(slot) switch
     {
         MissionType.Score => mCurMapData.miM_Count[slot],
-        MissionType.Block => Math.Max(0, mCurMapData.miM_Count[slot] - collectedBlocks[slot]),
+        MissionType.Block => Math.Max(0, mCurMapData.miM_Count[slot] - GetMissionBlockCount(slot)),
         MissionType.Artifact => Math.Max(0, GetMissionCount(slot, true) - miMissionFindTreasureCount),
         MissionType.Artifact_B => Math.Max(0, GetMissionCount(slot, true) - miMissionFindTreasureCount_2),
         MissionType.Bag => Math.Max(0, GetMissionCount(slot, true) - miMissionBagCount),

@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     private const int SlotCount = MapData.MissionSlots;
 
-    private readonly int[] collectedBlocks = new int[SlotCount];
+    private int miMissionBlockCount1, miMissionBlockCount2, miMissionBlockCount3;
     private MapData[] stageRecords = [];
 
     /// <summary>The artifacts of the first kind that were brought down.</summary>
@@ -45,11 +45,11 @@ public sealed partial class GameManager
     public int GetMissionCount(int iIndex, bool bTotal) =>
         stageRecords.Sum(map => map.miM_Count[iIndex]) - (bTotal ? 0 : stageRecords[miCurFieldMapsIndex].miM_Count[iIndex]);
 
-    public int GetMissionBlockCount(int index) => collectedBlocks[index];
+    public int GetMissionBlockCount(int index) => BlockCounter(index);
 
     public void PlusMissionBlockCount(int index)
     {
-        collectedBlocks[index]++;
+        BlockCounter(index)++;
         if (GetMissionType(index) == MissionType.Block)
             AdjustShownSlot(index, -1);
     }
@@ -92,6 +92,9 @@ public sealed partial class GameManager
         }
     }
 
+    private ref int BlockCounter(int slot) =>
+        ref slot == 0 ? ref miMissionBlockCount1 : ref slot == 1 ? ref miMissionBlockCount2 : ref miMissionBlockCount3;
+
     private void AdjustShownSlot(int slot, int change)
     {
         mFieldUI.UpdateMissionText(slot, change);
@@ -130,7 +133,7 @@ public sealed partial class GameManager
 
     private void ResetMissions()
     {
-        Array.Clear(collectedBlocks);
+        miMissionBlockCount1 = miMissionBlockCount2 = miMissionBlockCount3 = 0;
         miMissionFindTreasureCount = miMissionFindTreasureCount_2 = miMissionBagCount = 0;
         miStageScore = miTargetScore = 0;
         mbAllBlockCreateCheck = bCreateArtifactA = bCreateArtifactB = false;

@@ -18,6 +18,8 @@ public sealed partial class GameManager
 
     public static bool IsPossibleSwapCell([NotNullWhen(true)] CellData? cell) => cell is { IsOpen: true };
 
+    public static bool CheckBlockInCell([NotNullWhen(true)] CellData? _cell) => _cell?.Block is not null;
+
     public static bool IsBlindCell(CellData cell) => cell.mFType.IsIce();
 
     public static bool IsBindCell(CellData cell) => cell.mFType.IsPrison();

@@ -29,10 +29,11 @@ public sealed partial class GameManager
     /// <summary>The end of a turn, which uses up a move unless a booster or a banner started it.</summary>
     public void UpdateMission_Progress()
     {
+        if (!bShuffleCheck)
+            fruitlessShuffles = 0;
         if (mbSkillActivated)
         {
             mbSkillActivated = false;
-            fruitlessShuffles = 0;
         }
         else if (bShuffleCheck)
         {

@@ -74,12 +74,16 @@ public class GravityTests
     [Fact]
     public void Refills_queue_up_behind_their_head_but_never_beyond_what_the_chain_can_take()
     {
-        using var game = TestGame.OnBoard("spawn: on\nflow: right\n. . . R");
+        using var game = TestGame.OnBoard("spawn: on\nflow: right\nG:none . . . R");
         for (var request = 0; request < 5; request++)
-            game.Manager.mFieldUI.CreateNewBlockData(1);
+            game.Manager.mFieldUI.CreateNewBlockData(2);
 
-        var head = game.CellAt(0, 0);
-        Assert.Equal([(-1, -75f), (-2, -150f), (-3, -225f)], head.Queue.Select(b => (b.miCellIdx, (b.Node.LocalPosition - head.Node.LocalPosition).X)));
+        var head = game.CellAt(1, 0);
+        var slots = head.Queue.Select(block => (block.miCellIdx, (block.Node.LocalPosition - head.Node.LocalPosition).X));
+        Assert.Equal([(-1, -75f), (-2, -150f), (-3, -225f)], slots);
+
+        // The nearest slot lies over another cell, whose block must still take the press.
+        Assert.Same(game.BlockAt(0, 0).Node, game.World.Input.Pick(game.CellAt(0, 0).Node.ScreenPosition)?.Node);
     }
 
     [Fact]
