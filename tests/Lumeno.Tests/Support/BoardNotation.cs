@@ -1,3 +1,5 @@
+using Lumeno.Playtest.Tables;
+
 namespace Lumeno.Tests.Support;
 
 /// <summary>
@@ -10,7 +12,7 @@ namespace Lumeno.Tests.Support;
 /// R  G| B- Y* @  ?  .  #               plain, vertical, horizontal, bomb, colour bomb, random, empty, hole
 /// Compass  R/PrisonLv2  FSlateLv1      any block or tile by its name; tiles follow a block after slashes
 /// R:right  G:none  B:12  Y:4_10        a cell's own flow: a side, none, or a flow code
-/// ---                                  the next sub-map, which keeps the flow and the spawn
+/// ---                                  the next sub-map, which keeps the colours, the flow and the spawn
 /// </code>
 /// </summary>
 public static class BoardNotation
@@ -18,28 +20,30 @@ public static class BoardNotation
     private const string ColorLetters = "ROYGBP";
     private const string VariantMarks = " |-*";
 
-    public static List<MapDraft> Parse(string text)
+    public static StagePlan Parse(string text, int stage = TestGame.BoardStage)
     {
         var settings = new Dictionary<string, string>
         {
             ["goals"] = "Score 1000000",
             ["moves"] = "20",
             ["stars"] = "1000",
+            ["colors"] = "R O Y G B P",
             ["flow"] = "down",
             ["spawn"] = "off",
         };
-        var maps = new List<MapDraft>();
+        var (maps, slots) = (new List<MapSheet>(), new List<int>());
         foreach (var part in text.Split("---"))
         {
-            var lines = Split(part, '\n');
-            foreach (var setting in lines.Where(IsSetting).Select(line => Split(line, ':')))
+            var lines = Split(part, '\n').ToLookup(line => line.Contains(": "));
+            settings["slot"] = $"{maps.Count + 1}";
+            foreach (var setting in lines[true].Select(line => Split(line, ':')))
                 settings[setting[0]] = setting[1];
-            maps.Add(ReadMap(settings, [.. lines.Where(line => !IsSetting(line)).Select(line => Split(line, ' '))]));
-            foreach (var spent in new[] { "goals", "moves", "stars", "slot" })
-                settings.Remove(spent);
+            maps.Add(ReadMap($"Map{maps.Count}", settings, lines[false]));
+            slots.Add(int.Parse(settings["slot"]));
+            (settings["goals"], settings["moves"], settings["stars"]) = ("", "0", "0");
         }
 
-        return maps;
+        return StagePlan.Of(stage, maps, slots);
     }
 
     /// <summary>A cell as the notation writes it, without its flow.</summary>
@@ -49,7 +53,8 @@ public static class BoardNotation
         {
             null => null,
             { mSType: SBlockType.ColorBomb } => "@",
-            var gem when gem.mType.IsColor() => $"{ColorLetters[gem.mType.ColorIndex()]}{VariantMarks[(int)gem.mSType]}".Trim(),
+            var gem when gem.mType.IsColor() =>
+                $"{ColorLetters[gem.mType.ColorIndex()]}{VariantMarks[(int)gem.mSType]}".Trim(),
             var other => $"{other.mType}",
         };
         var tiles = new[] { cell.mBType, cell.mFType }.Where(tile => tile is not (TileType.None or TileType.Normal));
@@ -60,59 +65,60 @@ public static class BoardNotation
     public static string[] Split(string text, char separator) =>
         text.Split(separator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
-    private static bool IsSetting(string line) => line.Contains(": ");
-
-    private static MapDraft ReadMap(Dictionary<string, string> settings, string[][] rows)
+    private static MapSheet ReadMap(string name, Dictionary<string, string> settings, IEnumerable<string> rows)
     {
-        var map = new MapDraft { Moves = Number("moves"), ScoreTarget = Number("stars"), Slot = Number("slot") };
-        map.Goals.AddRange(Split(settings.GetValueOrDefault("goals", ""), ',').Select(ReadGoal));
-        if (settings.TryGetValue("colors", out var colors))
-            map.Colors = [.. Split(colors, ' ').Select(letter => ReadBlock(letter)!.Value)];
-
-        var tokens = rows.SelectMany((row, y) => row.Select((token, x) => (Index: GameManager.GetIdx(x, y), Parts: token.Split(':'))))
-            .Where(token => token.Parts[0] != "#")
-            .ToDictionary(token => token.Index, token => token.Parts);
-        var flows = tokens.ToDictionary(token => token.Key, token => FlowOf(token.Key, token.Value.ElementAtOrDefault(1) ?? settings["flow"]));
-        foreach (var (index, flow) in flows)
+        var map = new MapSheet(name)
         {
-            var isUnfed = !flows.Values.Any(other => other.Split('_')[^1] == $"{index}");
-            var isSealed = isUnfed && settings["spawn"] == "off" && !flow.Contains('_');
-            map.Cells[index] = ReadCell(tokens[index][0], isSealed ? "x_" + flow : flow);
+            Moves = int.Parse(settings["moves"]),
+            ScoreTarget = int.Parse(settings["stars"]),
+            Goals = [.. Split(settings["goals"], ',').Select(ReadGoal)],
+            Colors = [.. ColorLetters.Select(settings["colors"].Contains)],
+            Back = new int[MapSheet.Cells],
+        };
+        Array.Fill(map.Flow, "x_-1");
+
+        var cells = rows
+            .SelectMany((row, y) => Split(row, ' ').Select((token, x) => (Index: GameManager.GetIdx(x, y), token)))
+            .Where(cell => cell.token != "#")
+            .ToDictionary(cell => cell.Index, cell => cell.token.Split(':'));
+        foreach (var (index, parts) in cells)
+        {
+            ReadCell(map, index, parts[0].Split('/'));
+            map.Flow[index] = FlowOf(index, parts.ElementAtOrDefault(1) ?? settings["flow"]);
         }
 
+        var fed = map.Flow.Select(flow => int.Parse(flow.Split('_')[^1])).ToList();
+        foreach (var index in cells.Keys.Except(fed).Where(index => !map.Flow[index].Contains('_')))
+            map.Flow[index] = (settings["spawn"] == "off" ? "x_" : "") + map.Flow[index];
         return map;
-
-        int Number(string name) => int.Parse(settings.GetValueOrDefault(name, "0"));
 
         string FlowOf(int index, string flow)
         {
             if (!char.IsLetter(flow[^1]))
                 return flow;
             var (dx, dy) = Enum.Parse<Direction>(flow, ignoreCase: true).Step();
-            var next = GameManager.GetIdx((index % Constant.CELL_X) + dx, (index / Constant.CELL_X) + dy);
-            return $"{(next != index && tokens.ContainsKey(next) ? next : -1)}";
+            var next = GameManager.GetIdx((index % MapSheet.Side) + dx, (index / MapSheet.Side) + dy);
+            return $"{(next != index && cells.ContainsKey(next) ? next : -1)}";
         }
     }
 
-    private static (MissionType, BlockType, int) ReadGoal(string goal)
+    private static Goal ReadGoal(string goal)
     {
         var words = Split(goal, ' ');
         var value = words.Length > 1 && char.IsLetter(words[1][0]) ? Enum.Parse<BlockType>(words[1]) : default;
-        return (Enum.Parse<MissionType>(words[0]), value, int.TryParse(words[^1], out var count) ? count : 0);
+        return new Goal(Enum.Parse<MissionType>(words[0]), int.TryParse(words[^1], out var count) ? count : 0, (int)value);
     }
 
-    private static CellCodes ReadCell(string token, string flow)
+    private static void ReadCell(MapSheet map, int index, string[] parts)
     {
-        var parts = token.Split('/');
         var block = ReadBlock(parts[0]);
-        var cell = new CellCodes(block ?? BlockType.Empty, TileType.Normal, TileType.None, flow, 0);
+        map.Blocks[index] = (int)(block ?? BlockType.Empty);
+        map.Back[index] = (int)TileType.Normal;
         foreach (var tile in parts.Skip(block is null ? 0 : 1).Select(Enum.Parse<TileType>))
         {
             var isBack = tile is <= TileType.BSlateLv3 or TileType.Multi01 or >= TileType.Conveyor_Up || tile.IsDust();
-            cell = isBack ? cell with { Back = tile } : cell with { Front = tile };
+            (isBack ? map.Back : map.Front)[index] = (int)tile;
         }
-
-        return cell;
     }
 
     private static BlockType? ReadBlock(string text) => text switch

@@ -2,7 +2,9 @@ namespace Lumeno.Tests.Support;
 
 public sealed partial class TestGame
 {
-    /// <summary>The stage that <see cref="OnBoard"/> plays. It has no tutorial, and the next stage is the same board.</summary>
+    /// <summary>
+    /// The stage that <see cref="OnBoard"/> plays. It has no tutorial, and the next stage is the same board.
+    /// </summary>
     public const int BoardStage = 9;
 
     /// <summary>
@@ -11,7 +13,7 @@ public sealed partial class TestGame
     /// </summary>
     public static TestGame OnBoard(string board, GameSetup? setup = null)
     {
-        var tables = MapDraft.Tables(BoardNotation.Parse(board), BoardStage, BoardStage + 1);
+        var tables = BoardNotation.Parse(board).ToResources(BoardStage + 1);
         var game = new TestGame((setup ?? new GameSetup()) with { Resources = tables });
         game.StartStage(BoardStage);
         game.Heard.Clear();
@@ -27,7 +29,9 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Compares the cells that the text covers, from the upper left corner. A "?" stands for any one block.</summary>
+    /// <summary>
+    /// Compares the cells that the text covers, from the upper left corner. A "?" stands for any one block.
+    /// </summary>
     public void AssertBoard(string expected)
     {
         var rows = BoardNotation.Split(expected, '\n').Select(row => BoardNotation.Split(row, ' ')).ToList();
@@ -35,9 +39,15 @@ public sealed partial class TestGame
             token == "?" && CellAt(x, y).Block is not null ? token : BoardNotation.Describe(CellAt(x, y))));
         var (wanted, actual) = (Join(rows), Join(found));
         Assert.True(wanted == actual, $"Expected\n{wanted}\nbut the board is\n{actual}");
-        foreach (var block in Manager.mBlockDataList.Where(block => block is { Cell: not null, IsStanding: true, isHintTweening: false }))
-            Assert.True(block.Cell!.Block == block && block.Cell.Node.LocalPosition == block.Node.LocalPosition, $"{block.Node} is off its cell.");
+        foreach (var block in Manager.mBlockDataList)
+        {
+            if (block is not { Cell: { } cell, IsStanding: true, isHintTweening: false })
+                continue;
+            Assert.Same(block, cell.Block);
+            Assert.Equal(cell.Node.LocalPosition, block.Node.LocalPosition);
+        }
 
-        static string Join(IEnumerable<IEnumerable<string>> cells) => string.Join('\n', cells.Select(row => string.Join(' ', row)));
+        static string Join(IEnumerable<IEnumerable<string>> cells) =>
+            string.Join('\n', cells.Select(row => string.Join(' ', row)));
     }
 }

@@ -12,10 +12,14 @@ public partial class HeadlessGame
     /// <summary>A stage has opened its tutorial, which waits to be closed.</summary>
     public bool IsInTutorial => Manager is { mTutorialPopUp.IsActive: true, IsChangingScene: false };
 
-    /// <summary>Goes straight to a stage, from the logo or from wherever the run is, and plays until it takes input.</summary>
+    /// <summary>
+    /// Goes straight to a stage, from the logo or from wherever the run is, and plays until it takes input.
+    /// </summary>
     public HeadlessGame StartStage(int stage) => OpenStage(stage).Settle();
 
-    /// <summary>Goes to a stage in the same way, but only up to the first frame of its tutorial or its mission popup.</summary>
+    /// <summary>
+    /// Goes to a stage in the same way, but only up to the first frame of its tutorial or its mission popup.
+    /// </summary>
     public HeadlessGame OpenStage(int stage)
     {
         if (!Manager.mbApplicationStart)
@@ -39,7 +43,9 @@ public partial class HeadlessGame
         return this;
     }
 
-    /// <summary>Plays until <see cref="IsSettled"/>: through cascades, a scroll or the finale. A tutorial is clicked away.</summary>
+    /// <summary>
+    /// Plays until <see cref="IsSettled"/>: through cascades, a scroll or the finale. A tutorial is clicked away.
+    /// </summary>
     public HeadlessGame Settle()
     {
         RunUntil(() => IsSettled || IsInTutorial);
@@ -55,5 +61,6 @@ public partial class HeadlessGame
     public CellData CellAt(int x, int y) =>
         Manager.GetCellData(GetIdx(x, y)) ?? throw new ArgumentOutOfRangeException(nameof(x), $"There is no cell ({x}, {y}).");
 
-    public BlockData BlockAt(int x, int y) => CellAt(x, y).Block ?? throw new InvalidOperationException($"Cell ({x}, {y}) is empty.");
+    public BlockData BlockAt(int x, int y) =>
+        CellAt(x, y).Block ?? throw new InvalidOperationException($"Cell ({x}, {y}) is empty.");
 }

@@ -14,10 +14,12 @@ public sealed record StagePlan(StageRow Row, IReadOnlyList<MapSheet> Maps)
         new(new StageRow(number, [.. maps.Select(map => map.Name)], wayPoints), maps);
 
     /// <summary>The game's content with this as its only stage, as the maps are now. Many worlds may share it.</summary>
-    public TableOverlay ToResources()
+    /// <param name="copies">The numbers of further stages that are the same.</param>
+    public TableOverlay ToResources(params IEnumerable<int> copies)
     {
+        var rows = copies.Select(number => Row with { Number = number }).Prepend(Row);
         var tables = new TableOverlay(GameSetup.Content)
-            .With(StageTable.Resource, Row.RowText())
+            .With(StageTable.Resource, string.Concat(rows.Select(row => row.RowText())))
             .With(MapTable.Resource, string.Concat(Maps.Select(map => map.RowText())));
         foreach (var map in Maps)
             tables.With(MapTable.CellFileResource(map.Name), map.CellFileText());

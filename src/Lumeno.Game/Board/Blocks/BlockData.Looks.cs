@@ -29,7 +29,8 @@ public sealed partial class BlockData
     internal static Node[] Pictures() =>
     [
         Picture("BaseImg", "", depth: BoardDepth.Block),
-        Picture("SpriteImg", "", Constant.CELL_WIDTH, Constant.CELL_HEIGHT, BoardDepth.Block).With<UI2DSpriteAnimation>().Hidden(),
+        Picture("SpriteImg", "", Constant.CELL_WIDTH, Constant.CELL_HEIGHT, BoardDepth.Block)
+            .With<UI2DSpriteAnimation>().Hidden(),
         Picture("boomSpark", "", depth: BoardDepth.Spark).At(25, 28).Hidden().With(
             new UI2DSpriteAnimation { Frames = World.Current.Host.Resources.Frames("FuseSpark"), FramesPerSecond = 15 }),
     ];

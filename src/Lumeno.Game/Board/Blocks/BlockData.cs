@@ -1,6 +1,8 @@
 namespace Lumeno.Game.Board;
 
-/// <summary>One pooled piece: a gem, a special block or an obstacle. It moves and dies by itself, frame by frame.</summary>
+/// <summary>
+/// One pooled piece: a gem, a special block or an obstacle. It moves and dies by itself, frame by frame.
+/// </summary>
 public sealed partial class BlockData : Component
 {
     public const string Tag = "Block";
@@ -101,7 +103,9 @@ public sealed partial class BlockData : Component
         mState = BlockState.CheckMove;
     }
 
-    /// <summary>Returns the block to the pool, and with <paramref name="bRemove"/> takes it off its sub-map's list.</summary>
+    /// <summary>
+    /// Returns the block to the pool, and with <paramref name="bRemove"/> takes it off its sub-map's list.
+    /// </summary>
     public void Delete(bool bRemove)
     {
         if (isCountedAsSliding)

@@ -40,7 +40,9 @@ public sealed partial class CellData
                 piece.SetActive(false);
         }
 
-        /// <summary>Shows the pieces that a cell needs, given which cells lie so many columns and rows from it.</summary>
+        /// <summary>
+        /// Shows the pieces that a cell needs, given which cells lie so many columns and rows from it.
+        /// </summary>
         public void Draw(Func<int, int, bool> isPresent)
         {
             mLine.Up.SetActive(!isPresent(0, -1));
@@ -61,7 +63,8 @@ public sealed partial class CellData
             }
         }
 
-        private static Node Piece(string name, string sprite, float x, float y, float degrees, int depth = BoardDepth.OutlineCorner) =>
+        private static Node Piece(
+            string name, string sprite, float x, float y, float degrees, int depth = BoardDepth.OutlineCorner) =>
             Picture(name, sprite, depth: depth).At(x, y).Rotated(degrees).Hidden();
 
         public readonly struct Corners(Node group)

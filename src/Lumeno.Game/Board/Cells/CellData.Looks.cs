@@ -28,8 +28,10 @@ public sealed partial class CellData
 
     public void SetOffAllSpecialSprite()
     {
-        foreach (var node in (ReadOnlySpan<Node>)[mGoal_Up.Node, mGoal_Down.Node, mGoal_Left.Node, mGoal_Right.Node, mBag_Close, mBag_Open])
-            node.SetActive(false);
+        foreach (var arrow in (ReadOnlySpan<Sprite>)[mGoal_Up, mGoal_Down, mGoal_Left, mGoal_Right])
+            arrow.Node.SetActive(false);
+        mBag_Close.SetActive(false);
+        mBag_Open.SetActive(false);
     }
 
     /// <summary>Mirrors the corners of a box and turns a rail its way.</summary>
@@ -74,12 +76,15 @@ public sealed partial class CellData
         bagClosing = Tween.After(Node, BagOpenSeconds, DrawFront);
     }
 
-    /// <summary>Points where the cell's content goes when that is not simply down: along a rail, or with the flow.</summary>
+    /// <summary>
+    /// Points where the cell's content goes when that is not simply down: along a rail, or with the flow.
+    /// </summary>
     private void DrawArrow()
     {
         var isRail = GameManager.IsConveyerCell(mBType);
         var side = isRail ? mBType.RailExit() : OutflowSide();
-        var isShown = IsPresent(this) && (isRail || (side is not (Direction.None or Direction.Down) && IsPresent(Downstream)));
+        var isOddFlow = side is not (Direction.None or Direction.Down) && IsPresent(Downstream);
+        var isShown = IsPresent(this) && (isRail || isOddFlow);
         var arrow = Node.Get<Sprite>("Arrow");
         arrow.Node.SetActive(isShown);
         if (!isShown)

@@ -7,12 +7,16 @@ public sealed partial class CellData
     public Sprite mGoal_Up = null!, mGoal_Down = null!, mGoal_Left = null!, mGoal_Right = null!;
     public Sprite mWarp_Up = null!, mWarp_Down = null!, mWarp_Left = null!, mWarp_Right = null!;
     public Node mExtend_Up = null!, mExtend_Down = null!, mExtend_Left = null!, mExtend_Right = null!;
-    public Node mPaintingObj = null!, mPainting_1x2 = null!, mPainting_2x1 = null!, mPainting_2x2 = null!, mPainting_3x3 = null!;
+    public Node mPaintingObj = null!;
+    public Node mPainting_1x2 = null!, mPainting_2x1 = null!, mPainting_2x2 = null!, mPainting_3x3 = null!;
     public Node m_imgCaveObj = null!, m_imgCaveAirplane = null!, PrisonObj = null!, mTorchSpriteAni = null!;
     public Node mBag_Close = null!, mBag_Open = null!, mIronBox_Lv1 = null!, mIronBox_Lv2 = null!, mBigCellBG = null!;
     public CellOutLine mOutLine = null!;
 
     private Node missionObj = null!;
+
+    /// <summary>Where the picture of any front tile rests.</summary>
+    private Vector2 ImgFrontTIleLocalPos;
 
     protected override void OnCreate()
     {
@@ -20,6 +24,7 @@ public sealed partial class CellData
         mImgBack = Node.Get<Sprite>();
         mImgBackTile = Node.Get<Sprite>("BackTile");
         mImgFrontTile = Node.Get<Sprite>("FrontTile");
+        ImgFrontTIleLocalPos = mImgFrontTile.Node.LocalPosition;
         mTorchSpriteAni = Node.Find("SpriteAni/Torch");
         mOutLine = new CellOutLine(Node.Find("OutLine"));
         (mGoal_Up, mGoal_Down, mGoal_Left, mGoal_Right) = FourSprites(Node.Find("GoalTile"));

@@ -27,5 +27,6 @@ public sealed partial class CellData
 
     private static bool IsPresent(CellData? cell) => cell is { mBType: not TileType.None } && !cell.mFType.IsExtension();
 
-    private void PointAtExtension(Direction side, Node arrow) => arrow.SetActive(Neighbour(side)?.mFType == side.Extension());
+    private void PointAtExtension(Direction side, Node arrow) =>
+        arrow.SetActive(Neighbour(side)?.mFType == side.Extension());
 }

@@ -36,7 +36,8 @@ public sealed partial class CellData
 
     internal static Node TorchFlame() => Group("SpriteAni", Front("Torch", "").With(Flame()).Hidden());
 
-    internal static Node GoalMarkers() => Markers("GoalTile", GoalSprite, 42, "GoalTile_U", "GoalTile_D", "GoalTile_L", "GoalTile_R");
+    internal static Node GoalMarkers() =>
+        Markers("GoalTile", GoalSprite, 42, "GoalTile_U", "GoalTile_D", "GoalTile_L", "GoalTile_R");
 
     internal static Node Painting(string size, int moreColumns, int moreRows) =>
         Picture(size, "Painting_" + size, depth: BoardDepth.Painting).At(HalfCell * moreColumns, -HalfCell * moreRows).Hidden();
@@ -60,7 +61,11 @@ public sealed partial class CellData
     /// <summary>A hidden marker on each edge, from one that is drawn for the lower edge.</summary>
     private static Node Markers(string name, string sprite, float distance, string up, string down, string left, string right)
     {
-        return Group(name, Marker(up, 0, distance, 180), Marker(down, 0, -distance, 0), Marker(left, -distance, 0, 270), Marker(right, distance, 0, 90));
+        return Group(name,
+            Marker(up, 0, distance, 180),
+            Marker(down, 0, -distance, 0),
+            Marker(left, -distance, 0, 270),
+            Marker(right, distance, 0, 90));
 
         Node Marker(string edge, float x, float y, float degrees) =>
             Picture(edge, sprite, depth: BoardDepth.Marker).At(x, y).Rotated(degrees).Hidden();
@@ -68,7 +73,8 @@ public sealed partial class CellData
 
     /// <summary>The contents of a box in rows and columns around its centre, in reading order.</summary>
     private static Node BoxContents(string name, string sprite, Vector2 size, float[] columns, float[] rows) =>
-        Group(name, HalfCell, -HalfCell, [.. rows.SelectMany(y => columns.Select(x => Front("Piece", sprite, size.X, size.Y).At(x, y)))]);
+        Group(name, HalfCell, -HalfCell,
+            [.. rows.SelectMany(y => columns.Select(x => Front("Piece", sprite, size.X, size.Y).At(x, y)))]);
 
     private static Node NineBars() => BoxContents("GoldBar_9", "GoldBar", new(42, 32), [-41, 0, 41], [38, 0, -38]);
 

@@ -1,6 +1,8 @@
 namespace Lumeno.Game.Board;
 
-/// <summary>One cell of a sub-map: its two tile layers, its links along the flow and the block that stands in it.</summary>
+/// <summary>
+/// One cell of a sub-map: its two tile layers, its links along the flow and the block that stands in it.
+/// </summary>
 public sealed partial class CellData : Component
 {
     /// <summary>A feeder index: nothing flows in, and new blocks enter the board here.</summary>
@@ -28,7 +30,9 @@ public sealed partial class CellData : Component
 
     public int miNextIdx { get; set; }
 
-    /// <summary>This spawn head copies its refills from the previous sub-map, next from cell <see cref="miLinkIdx"/>.</summary>
+    /// <summary>
+    /// This spawn head copies its refills from the previous sub-map, next from cell <see cref="miLinkIdx"/>.
+    /// </summary>
     public bool mbMapLink { get; set; }
 
     public int miLinkIdx { get; set; }
@@ -73,8 +77,11 @@ public sealed partial class CellData : Component
     public CellData? Beside((int X, int Y) offset) => Map.At(miX + offset.X, miY + offset.Y);
 
     /// <summary>Sets the cell up from its codes in the cell file.</summary>
-    /// <param name="NextIndex">The cell it flows into, after "x_" (no spawn) or "N_" (refills copy cell N of the previous sub-map).</param>
-    public void SetData(int iNo, int iIndex, string NextIndex, int iX, int iY, TileType backTile, TileType frontTile, int iWarp)
+    /// <param name="NextIndex">
+    /// The cell it flows into, perhaps after "x_" (no spawn) or "N_" (refills copy cell N of the previous sub-map).
+    /// </param>
+    public void SetData(
+        int iNo, int iIndex, string NextIndex, int iX, int iY, TileType backTile, TileType frontTile, int iWarp)
     {
         (miNo, miIdx, miX, miY) = (iNo, iIndex, iX, iY);
         (mBType, mFType, miWarpIndex) = (backTile, frontTile, iWarp);

@@ -8,7 +8,9 @@ public sealed partial class CellData
 
     private float mfDeathElapseTime_Count;
 
-    /// <summary>A tile has just left the cell. For a moment no block enters or leaves it, and it ignores more hits.</summary>
+    /// <summary>
+    /// A tile has just left the cell. For a moment no block enters or leaves it, and it ignores more hits.
+    /// </summary>
     public bool bDeathWait { get; private set; }
 
     // Hits in the very frame of the opening still land.

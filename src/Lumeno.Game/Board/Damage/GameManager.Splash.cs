@@ -17,7 +17,8 @@ public sealed partial class GameManager
     {
         return Breaks(_type, _block2.mType) || Breaks(_block2.mType, _type);
 
-        static bool Breaks(BlockType color, BlockType pot) => color.IsColor() && pot == BlockType.DisColor_Red + color.ColorIndex();
+        static bool Breaks(BlockType color, BlockType pot) =>
+            color.IsColor() && pot == BlockType.DisColor_Red + color.ColorIndex();
     }
 
     /// <summary>The splash of a block that stays to become a special block.</summary>
@@ -41,7 +42,9 @@ public sealed partial class GameManager
             cell.TouchFront();
         else if (cell.mFType.IsCrayonBox())
             cell.FrontDeath(isSBlock: false, isBoost: false, _block.mType);
-        else if (cell is { mFType: TileType.None, Block: { } other } && (IsDisBlock(other) || IsMatchColorDisBlock(_block.mType, other)))
+        else if (cell is { mFType: TileType.None, Block: { } other } && IsBreakable(other))
             other.Death(bEffect: true, bSplash: true);
+
+        bool IsBreakable(BlockData other) => IsDisBlock(other) || IsMatchColorDisBlock(_block.mType, other);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class CellData
 
     public void TakeDelivery()
     {
-        travellingPicture?.LocalPosition = Vector2.Zero;
+        travellingPicture?.LocalPosition = ImgFrontTIleLocalPos;
         travellingPicture = null;
         (mFType, mConveyerFType) = (mConveyerFType, TileType.None);
         PlaceCaveDoor();

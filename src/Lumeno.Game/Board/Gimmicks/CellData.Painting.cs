@@ -24,7 +24,8 @@ public sealed partial class CellData
 
         paintType = type;
         picture.SetActive(true);
-        mListPainting = [.. Enumerable.Range(1, (columns * rows) - 1).Select(i => GameManager.GetIdx(miX + (i % columns), miY + (i / columns)))];
+        var places = Enumerable.Range(1, (columns * rows) - 1);
+        mListPainting = [.. places.Select(i => GameManager.GetIdx(miX + (i % columns), miY + (i / columns)))];
         foreach (var index in mListPainting)
             Map[index].miPaintParentIndex = miIdx;
     }

@@ -3,7 +3,9 @@ namespace Lumeno.Game.Shell;
 // What acts between the player's moves: caves, marbles and the two spreading tiles.
 public sealed partial class GameManager
 {
-    /// <summary>Nothing is due to spread: it has, the turn was no move, or the turn destroyed a spreading tile.</summary>
+    /// <summary>
+    /// Nothing is due to spread: it has, the turn was no move, or the turn destroyed a spreading tile.
+    /// </summary>
     public bool mbInfectionCheck { get; set; }
 
     /// <summary>Runs after every turn that used a move. Only the caves of the first sub-map have moving doors.</summary>
@@ -43,7 +45,9 @@ public sealed partial class GameManager
     /// <summary>A web swallows one neighbouring block, and a special one only if it must.</summary>
     public void InfectionMulti02()
     {
-        var victim = FindVictim(cell => cell.mFType == TileType.Web, SearchBlockType.Normal, SearchBlockType.LineBomb, SearchBlockType.ColorBomb);
+        var victim = FindVictim(
+            cell => cell.mFType == TileType.Web,
+            SearchBlockType.Normal, SearchBlockType.LineBomb, SearchBlockType.ColorBomb);
         if (victim?.Cell is not { } taken)
             return;
         (var replaced, taken.mFType) = (taken.mFType, TileType.Web);

@@ -27,7 +27,9 @@ public sealed partial class GameManager
 
     public bool IsJewelTile(int iX, int iY) => IsJewelTileAt(GetIdx(iX, iY));
 
-    /// <summary>Whether a jewel tile lies under a block or under the pair being swapped, whatever the goals are.</summary>
+    /// <summary>
+    /// Whether a jewel tile lies under a block or under the pair being swapped, whatever the goals are.
+    /// </summary>
     public bool IsExistJewelTileBlockInSBlockPang(BlockData block) =>
         IsJewelTileAt(block.miCellIdx) || IsJewelTileAt(miMovedIdx1) || IsJewelTileAt(miMovedIdx2);
 
@@ -43,7 +45,8 @@ public sealed partial class GameManager
         });
 
     /// <summary>Whether a combination that a block carries spreads jewel tiles.</summary>
-    public bool IsExistbJewelTileBlockInSpecialPang(BlockData block, SPangType type) => IsExistbJewelTileBlockInSpecialPang(block.Cell, type);
+    public bool IsExistbJewelTileBlockInSpecialPang(BlockData block, SPangType type) =>
+        IsExistbJewelTileBlockInSpecialPang(block.Cell, type);
 
     public bool IsExistbJewelTileBlockInSpecialPang(CellData? centre, SPangType type) =>
         AnyJewelTile(centre, (cell, dx, dy) => type switch
@@ -63,5 +66,6 @@ public sealed partial class GameManager
     private bool AnyJewelTile(CellData? centre, Func<CellData, int, int, bool> isInArea) =>
         centre is not null
         && HasMission(MissionType.JewelTile)
-        && CurrentMap.Cells.Any(cell => cell.mBType == TileType.JewelTile && isInArea(cell, cell.miX - centre.miX, cell.miY - centre.miY));
+        && CurrentMap.Cells.Any(cell =>
+            cell.mBType == TileType.JewelTile && isInArea(cell, cell.miX - centre.miX, cell.miY - centre.miY));
 }

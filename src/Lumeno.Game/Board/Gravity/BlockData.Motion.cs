@@ -4,7 +4,8 @@ namespace Lumeno.Game.Board;
 public sealed partial class BlockData
 {
     // The bounce is in the picture only, so a block that has landed stands exactly on its cell.
-    private static readonly Clip Bounce = new("Bounce", 0.06f, new Track("", Channel.Y, Curve.Through(0, 3.6f, 0).Eased(Ease.OutSine)));
+    private static readonly Clip Bounce =
+        new("Bounce", 0.06f, new Track("", Channel.Y, Curve.Through(0, 3.6f, 0).Eased(Ease.OutSine)));
 
     private static readonly string[] NameByCell =
         [.. Enumerable.Range(0, SubMap.CellCount).Select(i => $"Block_{i % Constant.CELL_X}x{i / Constant.CELL_X}")];
@@ -21,7 +22,9 @@ public sealed partial class BlockData
         Node.Name = NameByCell[miCellIdx];
     }
 
-    /// <summary>Sets out for <see cref="miMoveIdx"/>. The block owns that place, and has freed its own, from now on.</summary>
+    /// <summary>
+    /// Sets out for <see cref="miMoveIdx"/>. The block owns that place, and has freed its own, from now on.
+    /// </summary>
     public void Move(bool isDrag)
     {
         if (Game.IsEffectRunning || miMoveIdx == NoMove)

@@ -5,7 +5,9 @@ public sealed partial class BlockData
 {
     public const int NoMove = -999;
 
-    /// <summary>One bit for each cell slid into since the board last rested. Opposed flows could pass a block round for ever.</summary>
+    /// <summary>
+    /// One bit for each cell slid into since the board last rested. Opposed flows could pass a block round for ever.
+    /// </summary>
     private UInt128 slidInto;
 
     /// <summary>The outcome of one step of the search for a diagonal slide.</summary>
@@ -33,7 +35,9 @@ public sealed partial class BlockData
 
     public void ForgetSlides() => slidInto = 0;
 
-    /// <summary>Plans a fall to the furthest of the free cells that follow one another, or one slot on in a queue.</summary>
+    /// <summary>
+    /// Plans a fall to the furthest of the free cells that follow one another, or one slot on in a queue.
+    /// </summary>
     public void CheckMove(int idx)
     {
         if (Game.miDragMove > 0 || Game.IsEffectRunning)

@@ -3,7 +3,9 @@ namespace Lumeno.Game.Shell;
 // The chains along which blocks flow, and what can reach a cell through them.
 public sealed partial class GameManager
 {
-    /// <summary>Finds every cell's feeder. A cell that nothing flows into is a spawn head, unless it is marked otherwise.</summary>
+    /// <summary>
+    /// Finds every cell's feeder. A cell that nothing flows into is a spawn head, unless it is marked otherwise.
+    /// </summary>
     public void SetAllCellPrevIndex(int iNo)
     {
         var cuts = CutLoops(mCellDataDicList[iNo]);
@@ -24,7 +26,8 @@ public sealed partial class GameManager
     }
 
     /// <summary>The first of the cells that flow into a cell, or -1.</summary>
-    public int SearchCellPrevIdx(int iNo, int iIndex) => Array.FindIndex(mCellDataDicList[iNo].Cells, cell => cell.miNextIdx == iIndex);
+    public int SearchCellPrevIdx(int iNo, int iIndex) =>
+        Array.FindIndex(mCellDataDicList[iNo].Cells, cell => cell.miNextIdx == iIndex);
 
     public int GetCellStartIndex(int iNo, int iIndex)
     {

@@ -19,7 +19,9 @@ public sealed partial class GameManager
     /// <summary>The moves of the current swap that are still in flight.</summary>
     public int miDragMove { get; set; }
 
-    /// <summary>The blocks that slid into a forming special block and are not yet removed. Nothing falls meanwhile.</summary>
+    /// <summary>
+    /// The blocks that slid into a forming special block and are not yet removed. Nothing falls meanwhile.
+    /// </summary>
     public int mTombBlockCnt { get; set; }
 
     /// <summary>Whether the board has settled: no effect runs, every block rests awake and no refill is due.</summary>
@@ -36,7 +38,9 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Whether blocks are moving along the flow or are about to, so that it is too early to look for runs.</summary>
+    /// <summary>
+    /// Whether blocks are moving along the flow or are about to, so that it is too early to look for runs.
+    /// </summary>
     public bool CheckBlockSideWait()
     {
         if (IsEffectRunning)
@@ -80,7 +84,9 @@ public sealed partial class GameManager
 
     private bool AwaitsRefill(CellData cell) => cell.IsOpen && !CheckPrevStoneBlock(cell.miIdx);
 
-    /// <summary>A mark only turns into a refill when a block falls through it; this orders the ones that no block does.</summary>
+    /// <summary>
+    /// A mark only turns into a refill when a block falls through it; this orders the ones that no block does.
+    /// </summary>
     private void OrderMissingRefills()
     {
         if (IsEffectRunning)

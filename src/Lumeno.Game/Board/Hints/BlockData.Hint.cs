@@ -16,7 +16,8 @@ public sealed partial class BlockData
 
     public Direction mHintMoveDir { get; private set; }
 
-    public Direction DirectionTo(CellData other) => GameManager.CheckHintBlockMoveDir(Cell!.miX, Cell.miY, other.miX, other.miY);
+    public Direction DirectionTo(CellData other) =>
+        GameManager.CheckHintBlockMoveDir(Cell!.miX, Cell.miY, other.miX, other.miY);
 
     /// <summary>Starts to wobble in a direction or, without one, towards the cell that the hinted move fills.</summary>
     public void EnableHint(Direction dir)

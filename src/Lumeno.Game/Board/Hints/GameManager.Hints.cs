@@ -3,7 +3,9 @@ namespace Lumeno.Game.Shell;
 // The search for a move to suggest. A board without one is shuffled.
 public sealed partial class GameManager
 {
-    /// <summary>After so many shuffles in a row the board waits, so that boosters and the pause popup can be reached.</summary>
+    /// <summary>
+    /// After so many shuffles in a row the board waits, so that boosters and the pause popup can be reached.
+    /// </summary>
     private const int MaxFruitlessShuffles = 10;
 
     private float mfElapseTime_ShowHint;
@@ -18,16 +20,17 @@ public sealed partial class GameManager
     /// <summary>The cell that the hinted run is completed in.</summary>
     public int iHintMoveIndex { get; private set; }
 
-    public static Direction CheckHintBlockMoveDir(int blockX, int blockY, int swapX, int swapY) => (swapX - blockX, swapY - blockY) switch
-    {
-        ( < 0, _) => Direction.Left,
-        ( > 0, _) => Direction.Right,
-        (_, < 0) => Direction.Up,
-        (_, > 0) => Direction.Down,
-        _ => Direction.None,
-    };
+    public static Direction CheckHintBlockMoveDir(int blockX, int blockY, int swapX, int swapY) =>
+        blockX > swapX ? Direction.Left
+        : blockX < swapX ? Direction.Right
+        : blockY > swapY ? Direction.Up
+        : blockY < swapY ? Direction.Down
+        : Direction.None;
 
-    /// <summary>A neighbour that the block in a cell makes a combination with; with <paramref name="bSBlock"/> only a line bomb or bomb.</summary>
+    /// <summary>
+    /// A neighbour that the block in a cell makes a combination with; with <paramref name="bSBlock"/> only a line bomb
+    /// or bomb.
+    /// </summary>
     public static BlockData? IsExistBlockInAllSides(CellData cell, bool bSBlock)
     {
         foreach (var side in Directions.All)
@@ -136,7 +139,9 @@ public sealed partial class GameManager
         foreach (var block in mBlockDataList)
         {
             var qualifies = ofLinesAndBombs ? block.mSType.IsLineOrBomb() : block.mSType == SBlockType.ColorBomb;
-            if (!qualifies || block.Cell is not { IsOpen: true } cell || IsExistBlockInAllSides(cell, ofLinesAndBombs) is not { } other)
+            if (!qualifies || block.Cell is not { IsOpen: true } cell)
+                continue;
+            if (IsExistBlockInAllSides(cell, ofLinesAndBombs) is not { } other)
                 continue;
             block.EnableHint(block.DirectionTo(other.Cell!));
             other.EnableHint(other.DirectionTo(cell));

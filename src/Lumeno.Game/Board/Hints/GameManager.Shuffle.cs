@@ -5,7 +5,9 @@ public sealed partial class GameManager
     private const float ShuffleJitterSeconds = 0.6f;
     private const float ShuffleMoveSeconds = 0.2f;
 
-    /// <summary>Deals the free blocks out over their cells again. The result is not checked: it may hold runs, or no move.</summary>
+    /// <summary>
+    /// Deals the free blocks out over their cells again. The result is not checked: it may hold runs, or no move.
+    /// </summary>
     public void ShuffleBlock()
     {
         HintClear(false);

@@ -6,6 +6,7 @@ public sealed partial class GameManager
     private const float IdleSecondsBeforeTwinkle = 15;
     private const float TwinkleRowSeconds = 0.1f;
 
+    private readonly List<CellData> mListTwinkleCell = [];
     private Routine? co_twinkle;
 
     public bool bActivateTwinkle { get; set; }
@@ -27,17 +28,18 @@ public sealed partial class GameManager
     {
         co_twinkle?.Stop();
         co_twinkle = null;
+        mListTwinkleCell.Clear();
         input_wait_time = 0;
     }
 
     private IEnumerator<Wait> Co_TwinkleBlock()
     {
-        var cells = Array.FindAll(CurrentMap.Cells, cell => cell.mBType != TileType.None && !IsExtendCell(cell));
+        mListTwinkleCell.AddRange(CurrentMap.Cells.Where(cell => cell.mBType != TileType.None && !IsExtendCell(cell)));
         SoundManager.Play(eSoundType.Stage_Twinkle);
         Stage.After(1, static () => SoundManager.Play(eSoundType.Stage_Idle));
         for (var row = 0; row < Constant.CELL_Y; row++)
         {
-            foreach (var cell in cells.Where(cell => cell.miY == row))
+            foreach (var cell in mListTwinkleCell.Where(cell => cell.miY == row))
                 EffectManager.Instance.AddTwinkleEffect(cell.Node.Position);
             yield return Wait.Seconds(TwinkleRowSeconds);
         }

@@ -76,12 +76,16 @@ public sealed class HintPattern((int X, int Y) target, params (int X, int Y)[] p
         new(Up, (0, -3), (0, -2)),
     ];
 
-    /// <summary>Whether the block in a cell can make this move. Partners may be behind bars, but not under ice.</summary>
+    /// <summary>
+    /// Whether the block in a cell can make this move. Partners may be behind bars, but not under ice.
+    /// </summary>
     public bool Fits(CellData from)
     {
         foreach (var offset in partners)
         {
-            if (from.Beside(offset) is not { Block: { } partner } cell || partner.mType != from.Block!.mType || cell.mFType.IsIce())
+            if (from.Beside(offset) is not { Block: { } partner } cell || cell.mFType.IsIce())
+                return false;
+            if (partner.mType != from.Block!.mType)
                 return false;
         }
 

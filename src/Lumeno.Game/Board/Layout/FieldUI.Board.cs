@@ -27,9 +27,10 @@ public sealed partial class FieldUI
 
         var maps = game.mCellDataDicList;
         IsConveyerStage = maps.Exists(map => map.Cells.Any(cell => GameManager.IsConveyerCell(cell.mBType)));
+        var wantsArtifacts = game.HasMission(MissionType.Artifact) || game.HasMission(MissionType.Artifact_B);
         foreach (var cell in maps[0].Cells)
         {
-            if (cell.mBType == TileType.Goal && (game.HasMission(MissionType.Artifact) || game.HasMission(MissionType.Artifact_B)))
+            if (cell.mBType == TileType.Goal && wantsArtifacts)
                 cell.BecomeArtifactGoal();
             if (game.HasMission(MissionType.Painting))
                 cell.SettingPaintingChild();
@@ -61,7 +62,8 @@ public sealed partial class FieldUI
         mCenterListObj = mCenterObj.Find("Block/List");
         mCellListObj = mCenterListObj.Find("CellList");
         mBlockListObj = mCenterListObj.Find("BlockList");
-        mStartPoint = [.. Enumerable.Range(1, SlotsPerRow * SlotsPerRow).Select(slot => Node.Find($"StartPoint/StartPoint{slot}"))];
+        var slots = Enumerable.Range(1, SlotsPerRow * SlotsPerRow);
+        mStartPoint = [.. slots.Select(slot => Node.Find($"StartPoint/StartPoint{slot}"))];
     }
 
     private void BuildSubMap(GameManager game, MapData record)

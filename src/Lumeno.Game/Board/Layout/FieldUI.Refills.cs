@@ -31,7 +31,9 @@ public sealed partial class FieldUI
         CheckCreateArtifact(block);
     }
 
-    /// <summary>The block of the previous sub-map that a linked head copies next. The link then moves one cell upstream.</summary>
+    /// <summary>
+    /// The block of the previous sub-map that a linked head copies next. The link then moves one cell upstream.
+    /// </summary>
     private static BlockData? TakeCarryOver(GameManager game, CellData head)
     {
         var source = head is { mbMapLink: true, miNo: > 0 } ? game.GetCellData(head.miNo - 1, head.miLinkIdx) : null;
@@ -41,13 +43,17 @@ public sealed partial class FieldUI
         return source?.Block;
     }
 
-    /// <summary>Whether an artifact stands in line with a spawn head: in its column if it flows that way, else anywhere.</summary>
+    /// <summary>
+    /// Whether an artifact stands in line with a spawn head: in its column if it flows that way, else anywhere.
+    /// </summary>
     private static bool CheckLineForArtifact(int index)
     {
         if (GameManager.Instance.GetCellData(index) is not { } head)
             return true;
         var isVertical = (head.miNextIdx - head.miIdx) % Constant.CELL_X == 0;
-        return head.Map.Cells.Any(cell => (!isVertical || cell.miX == head.miX) && cell.Block is { } block && block.mType.IsArtifact());
+        return head.Map.Cells
+            .Where(cell => !isVertical || cell.miX == head.miX)
+            .Any(cell => cell.Block is { } block && block.mType.IsArtifact());
     }
 
     private void CheckCreateArtifact(BlockData block)

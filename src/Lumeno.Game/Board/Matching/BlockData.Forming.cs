@@ -32,7 +32,9 @@ public sealed partial class BlockData
         mTombChildList.Add(other);
     }
 
-    /// <summary>Breaks out of any prison and slides to a local position to die there. A special block fires instead.</summary>
+    /// <summary>
+    /// Breaks out of any prison and slides to a local position to die there. A special block fires instead.
+    /// </summary>
     private void GoTomb(Vector2 vTarget)
     {
         if (GameManager.IsBindCell(Cell!))

@@ -42,7 +42,9 @@ public sealed partial class GameManager
 
     /// <summary>Bars do not stop a match, but ice does. Compasses line up, though nothing comes of it.</summary>
     private static BlockType MatchingType(CellData cell) =>
-        cell.Block is { IsStanding: true } block && (block.mType.IsColor() || block.mType == BlockType.Compass) && !IsBlindCell(cell)
+        cell.Block is { IsStanding: true } block
+        && (block.mType.IsColor() || block.mType == BlockType.Compass)
+        && !IsBlindCell(cell)
             ? block.mType
             : BlockType.None;
 

@@ -7,7 +7,7 @@ public sealed class Matcher
     private const int Shortest = 3;
 
     private readonly BlockType[] colors = new BlockType[SubMap.CellCount];
-    private (int, int) swapped;
+    private (int Dragged, int Partner) swapped;
 
     /// <summary>The code of each cell, by column and row.</summary>
     public MatchCode[,] maMatch { get; } = new MatchCode[Size, Size];
@@ -55,7 +55,10 @@ public sealed class Matcher
             for (var along = 0; along + iCount <= Size; along++)
             {
                 var (x, y) = dir == SearchDir.X ? (along, line) : (line, along);
-                if (!IsRun(x + (Size * y), dx + (Size * dy), iCount) || (dir == SearchDir.X ? maMatch[x, y].Across : maMatch[x, y].Down) > 0)
+                if (!IsRun(x + (Size * y), dx + (Size * dy), iCount))
+                    continue;
+                var longerRunHere = dir == SearchDir.X ? maMatch[x, y].Across : maMatch[x, y].Down;
+                if (longerRunHere > 0)
                     continue;
 
                 var run = new MatchList { iCount = iCount };
@@ -83,7 +86,8 @@ public sealed class Matcher
         return colors[first] != BlockType.None;
     }
 
-    private bool IsSwapped(MatchList run, int entry) => run.CellIndex(entry) == swapped.Item1 || run.CellIndex(entry) == swapped.Item2;
+    private bool IsSwapped(MatchList run, int entry) =>
+        run.CellIndex(entry) == swapped.Dragged || run.CellIndex(entry) == swapped.Partner;
 
     private ref MatchCode CodeOf(MatchList run, int entry) => ref maMatch[run.iX[entry], run.iY[entry]];
 
@@ -121,7 +125,9 @@ public sealed class Matcher
         mYMatchList.Add(run);
     }
 
-    /// <summary>Moves the special block of the row through a cell to that cell, unless another crossing has claimed it.</summary>
+    /// <summary>
+    /// Moves the special block of the row through a cell to that cell, unless another crossing has claimed it.
+    /// </summary>
     private bool CheckUseMatchList(int iX, int iY)
     {
         if (mXMatchList.Find(run => run.EntryOf(iX, iY) >= 0) is not { bUse: false } row)
@@ -131,12 +137,15 @@ public sealed class Matcher
         return true;
     }
 
-    /// <summary>A long run that neither a swap nor a crossing has placed forms its special block at its first cell.</summary>
+    /// <summary>
+    /// A long run that neither a swap nor a crossing has placed forms its special block at its first cell.
+    /// </summary>
     private void MatchLineInspection(List<MatchList> list)
     {
         foreach (var run in list)
         {
-            if (run.bUse || run.iCount == Shortest || Enumerable.Range(0, run.iCount).Any(e => CodeOf(run, e).Role >= MatchRole.SwappedInRow))
+            var holdsSwap = Enumerable.Range(0, run.iCount).Any(entry => IsSwapped(run, entry));
+            if (run.bUse || run.iCount == Shortest || holdsSwap)
                 continue;
             CodeOf(run, 0).Role = MatchRole.First;
             run.iSBIndex = 0;

@@ -10,7 +10,9 @@ public sealed partial class BlockData
             (BlockType.AllVLine, SBlockType.VLine) or (BlockType.AllHLine, SBlockType.HLine) or
             (BlockType.AllBomb, SBlockType.Bomb) or (BlockType.ColorBomb, SBlockType.ColorBomb);
 
-    /// <summary>Counts the block for the goals that collect it: once in its life, at its first hit, even if it survives.</summary>
+    /// <summary>
+    /// Counts the block for the goals that collect it: once in its life, at its first hit, even if it survives.
+    /// </summary>
     public void CheckMission()
     {
         if (mbCheckMissionDone || Game.mbStageComplete)

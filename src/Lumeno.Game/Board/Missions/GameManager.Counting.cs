@@ -17,7 +17,8 @@ public sealed partial class GameManager
 
     public int GetRemainMulti02Count(bool bTotal) => CountCells(bTotal, static cell => cell.mFType == TileType.Web);
 
-    public int GetCurbJewelTileCount(bool bTotal) => CountCells(bTotal, static cell => cell.mBType == TileType.JewelTile);
+    public int GetCurbJewelTileCount(bool bTotal) =>
+        CountCells(bTotal, static cell => cell.mBType == TileType.JewelTile);
 
     /// <summary>The cells of the stage that a jewel-tile goal asks for, whether they have their tile or not.</summary>
     public int GetNotJewelTileCellCnt() => CountCells(bTotal: true, WantsJewelTile);
@@ -27,28 +28,33 @@ public sealed partial class GameManager
     public int GetRemainFSlateCnt(bool bTotal = false) =>
         CountCells(bTotal, static cell => cell.mFType.IsPlainSlate() || cell.mFType.SlateColor() != BlockType.None);
 
-    public int GetRemainTorchCount(bool bTotal = false) => CountCells(bTotal, static cell => cell.mFType == TileType.Torch_Off);
+    public int GetRemainTorchCount(bool bTotal = false) =>
+        CountCells(bTotal, static cell => cell.mFType == TileType.Torch_Off);
 
     public int GetRemainCaveCnt(bool bTotal = false) => CountCells(bTotal, static cell => cell.mFType.IsCave());
 
     /// <summary>Thicker ice does not count until it has been hit down to the second level.</summary>
-    public int GetRemainIceCnt(bool bTotal = false) => CountCells(bTotal, static cell => cell.mFType is TileType.BlindLv1 or TileType.BlindLv2);
+    public int GetRemainIceCnt(bool bTotal = false) =>
+        CountCells(bTotal, static cell => cell.mFType is TileType.BlindLv1 or TileType.BlindLv2);
 
     public int GetRemainPrison(bool bTotal = false) => CountCells(bTotal, IsBindCell);
 
     public int GetRemainIronBox(bool bTotal = false) => CountCells(bTotal, static cell => cell.mFType.IsIronBox());
 
-    public int GetRemainPaint(bool bTotal = false) => CountCells(bTotal, static cell => cell.mListPainting is { Count: > 0 });
+    public int GetRemainPaint(bool bTotal = false) =>
+        CountCells(bTotal, static cell => cell.mListPainting is { Count: > 0 });
 
     public int GetRemainCompassCount(bool bTotal) => CountBlocks(bTotal, static type => type == BlockType.Compass);
 
-    public int GetRemainDisBlockCount(bool bTotal) => CountBlocks(bTotal, static type => type.IsPot() || type.IsColorPot());
+    public int GetRemainDisBlockCount(bool bTotal) =>
+        CountBlocks(bTotal, static type => type.IsPot() || type.IsColorPot());
 
     public int GetRemainMarbleBlock(bool bTotal = false) => CountBlocks(bTotal, BlockTypes.IsMarble);
 
     public int GetRemainLetterBlock(bool bTotal = false) => CountBlocks(bTotal, BlockTypes.IsLetter);
 
-    public int GetRemainColorDisBlock(BlockType type, bool bTotal = false) => CountBlocks(bTotal, other => other == type);
+    public int GetRemainColorDisBlock(BlockType type, bool bTotal = false) =>
+        CountBlocks(bTotal, other => other == type);
 
     public bool isExistArtifactA() => CountBlocks(bTotal: false, static type => type == BlockType.Artifact) > 0;
 

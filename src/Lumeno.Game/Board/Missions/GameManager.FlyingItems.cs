@@ -17,7 +17,8 @@ public sealed partial class GameManager
     /// <param name="blockType"><see cref="BlockType.None"/> for a tile.</param>
     /// <param name="position">Where it was, in world units.</param>
     /// <param name="iX">Its column.</param>
-    public void CheckMissionBlockEffect(MissionType missionType, BlockType blockType, TileType paintType, Vector2 position, int iX)
+    public void CheckMissionBlockEffect(
+        MissionType missionType, BlockType blockType, TileType paintType, Vector2 position, int iX)
     {
         var slot = blockType == BlockType.None || missionType == MissionType.Crayon
             ? GetMissionIndexByMissionType(missionType)
@@ -35,10 +36,12 @@ public sealed partial class GameManager
         BlockType.Compass => GetMissionIndexByMissionType(MissionType.Compass),
         BlockType.Artifact => GetMissionIndexByMissionType(MissionType.Artifact),
         BlockType.Artifact_B => GetMissionIndexByMissionType(MissionType.Artifact_B),
-        _ when blockType == BlockType.DisBLv01 || blockType.IsColorPot() => GetMissionIndexByMissionType(MissionType.DisBlock),
+        _ when blockType == BlockType.DisBLv01 || blockType.IsColorPot() =>
+            GetMissionIndexByMissionType(MissionType.DisBlock),
         _ when blockType.IsMarble() => GetMissionIndexByMissionType(MissionType.Marble),
         _ when blockType.IsLetter() => GetMissionIndexByMissionType(MissionType.Letter),
-        _ when blockType.IsColor() => Enumerable.Range(0, SlotCount).LastOrDefault(slot => GetMissionValue(slot) == blockType, -1),
+        _ when blockType.IsColor() =>
+            Enumerable.Range(0, SlotCount).LastOrDefault(slot => GetMissionValue(slot) == blockType, -1),
         _ => -1,
     };
 
@@ -54,7 +57,8 @@ public sealed partial class GameManager
         foreach (var (type, path) in PaintingPictures)
             item.obj.Find(path).SetActive(type == data.painttype_);
         item.sprite.Name = FlyingSprite(data);
-        item.sprite.Size = new Vector2(data.missionType_ == MissionType.Crayon ? CrayonWidth : Constant.CELL_WIDTH, Constant.CELL_HEIGHT);
+        var width = data.missionType_ == MissionType.Crayon ? CrayonWidth : Constant.CELL_WIDTH;
+        item.sprite.Size = new Vector2(width, Constant.CELL_HEIGHT);
 
         var curve = item.bezier;
         (curve.P1, curve.P2, curve.P3) = (data.from_, Constant.MemQuestP1, data.dest_);
@@ -84,5 +88,11 @@ public sealed partial class GameManager
 
     /// <summary>One flight to a goal, between two world positions.</summary>
     public readonly record struct MissionBlockData(
-        int missionIndex_, MissionType missionType_, BlockType blocktype_, TileType painttype_, Vector2 from_, Vector2 dest_, bool isLeft);
+        int missionIndex_,
+        MissionType missionType_,
+        BlockType blocktype_,
+        TileType painttype_,
+        Vector2 from_,
+        Vector2 dest_,
+        bool isLeft);
 }

@@ -65,7 +65,9 @@ public sealed partial class GameManager
         return isMet ? Ret_Mission.Clear : miMoveCount == 0 ? Ret_Mission.Fail : Ret_Mission.None;
     }
 
-    /// <summary>Ticks the goals that are met, and tells whether that is all of them. Only the last sub-map counts.</summary>
+    /// <summary>
+    /// Ticks the goals that are met, and tells whether that is all of them. Only the last sub-map counts.
+    /// </summary>
     public bool CheckMissionCount()
     {
         var isWon = IsLastSubMap;

@@ -68,7 +68,9 @@ public sealed partial class GameManager
     /// <summary>The shown score has not caught up, or items that will score are still in the air.</summary>
     private bool IsScoreOnItsWay() => miStageScore < miTargetScore || AreItemsFlying();
 
-    /// <summary>Whether points that are not shown yet could decide a score goal, so that the turn has to wait for them.</summary>
+    /// <summary>
+    /// Whether points that are not shown yet could decide a score goal, so that the turn has to wait for them.
+    /// </summary>
     private bool IsScoreGoalUndecided()
     {
         for (var slot = 0; slot < SlotCount; slot++)

@@ -8,7 +8,8 @@ public static class BlockTypes
     private const int CodesPerColor = 6;
 
     /// <summary>The plain colours, in the order of every table that goes by colour.</summary>
-    public static ReadOnlySpan<BlockType> Colors => [RedBlock, OrangeBlock, YellowBlock, GreenBlock, BlueBlock, PurpleBlock];
+    public static ReadOnlySpan<BlockType> Colors =>
+        [RedBlock, OrangeBlock, YellowBlock, GreenBlock, BlueBlock, PurpleBlock];
 
     public static bool IsColor(this BlockType type) =>
         type is RedBlock or OrangeBlock or YellowBlock or GreenBlock or BlueBlock or PurpleBlock;

@@ -33,7 +33,9 @@ public sealed partial class GameManager
 
     public BlockData? GetBlockData(int iNo, int idx) => GetCellData(iNo, idx)?.Block;
 
-    /// <summary>The block in slot <paramref name="idx"/> of the queue behind spawn head <paramref name="startIdx"/>.</summary>
+    /// <summary>
+    /// The block in slot <paramref name="idx"/> of the queue behind spawn head <paramref name="startIdx"/>.
+    /// </summary>
     public BlockData? GetBlockData2(int idx, int startIdx)
     {
         foreach (var block in CurrentMap[startIdx].Queue)

@@ -14,7 +14,8 @@ public sealed partial class GameManager
     public static bool IsExistFrontTile([NotNullWhen(true)] CellData? cell) => cell is not null && cell.mFType.Locks();
 
     /// <summary>Whether a falling block may enter the cell now.</summary>
-    public static bool isActiveCell([NotNullWhen(true)] CellData? cell) => cell is { Block: null, bDeathWait: false, IsOpen: true };
+    public static bool isActiveCell([NotNullWhen(true)] CellData? cell) =>
+        cell is { Block: null, bDeathWait: false, IsOpen: true };
 
     public static bool IsPossibleSwapCell([NotNullWhen(true)] CellData? cell) => cell is { IsOpen: true };
 
@@ -31,7 +32,8 @@ public sealed partial class GameManager
     public static bool isPaintingTile(TileType type) => type is >= TileType.Painting_1x2 and <= TileType.Painting_3x3;
 
     /// <summary>Whether the block is one of the obstacles that any splash hits: a pot, a marble or a letter.</summary>
-    public static bool IsDisBlock(BlockData block) => block.mType.IsPot() || block.mType.IsMarble() || block.mType.IsLetter();
+    public static bool IsDisBlock(BlockData block) =>
+        block.mType.IsPot() || block.mType.IsMarble() || block.mType.IsLetter();
 
     public static bool isColorDisBlock(BlockData block) => block.mType.IsColorPot();
 

@@ -63,7 +63,9 @@ public sealed partial class GameManager
         mGameState = GameState.MapLookAround;
     }
 
-    /// <summary>Ends the play: all that it scheduled stops, and every block returns to the pool without an effect.</summary>
+    /// <summary>
+    /// Ends the play: all that it scheduled stops, and every block returns to the pool without an effect.
+    /// </summary>
     public void DeathAllBlockData()
     {
         mGameState = GameState.None;
@@ -79,5 +81,6 @@ public sealed partial class GameManager
         }
     }
 
-    private MapData GetMap(string name) => mMapTable.Get(name) ?? throw new KeyNotFoundException($"There is no map \"{name}\".");
+    private MapData GetMap(string name) =>
+        mMapTable.Get(name) ?? throw new KeyNotFoundException($"There is no map \"{name}\".");
 }

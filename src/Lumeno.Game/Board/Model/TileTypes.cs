@@ -15,7 +15,9 @@ public static class TileTypes
 
     public static bool IsPlainSlate(this TileType front) => front is >= FSlateLv1 and <= FSlateLv4;
 
-    /// <summary>The colour of a painted front slate of either level; <see cref="BlockType.None"/> for other tiles.</summary>
+    /// <summary>
+    /// The colour of a painted front slate of either level; <see cref="BlockType.None"/> for other tiles.
+    /// </summary>
     public static BlockType SlateColor(this TileType front) => front switch
     {
         >= FSlate_Red and <= FSlate_Purple => BlockTypes.Colors[front - FSlate_Red],

@@ -44,7 +44,8 @@ public sealed partial class GameManager
 
     private static bool IsColorBombOnBoard(BlockData block) => block is { Cell: not null, mSType: SBlockType.ColorBomb };
 
-    private static void SetOff(List<BlockData> blocks) => blocks.ForEach(static block => block.Death(bEffect: true, bSplash: true));
+    private static void SetOff(List<BlockData> blocks) =>
+        blocks.ForEach(static block => block.Death(bEffect: true, bSplash: true));
 
     private IEnumerator<Wait> Co_Finale_ChangeLineBlock()
     {
@@ -56,8 +57,10 @@ public sealed partial class GameManager
         var converted = new List<BlockData>();
         var order = Array.ConvertAll(GetRandList(mBlockDataList.Count), index => mBlockDataList[index]);
         var interval = FirstShotInterval;
-        foreach (var block in order.TakeWhile(_ => miMoveCount > 0).Where(block => block.Cell is not null && IsNormalBlock(block)))
+        foreach (var block in order.Where(block => block.Cell is not null && IsNormalBlock(block)))
         {
+            if (miMoveCount == 0)
+                break;
             miMoveCount--;
             ShootLineBombInto(block, converted);
             UpdateMission_Score(ScorePerSpareMove);

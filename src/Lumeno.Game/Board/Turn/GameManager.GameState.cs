@@ -2,7 +2,9 @@ namespace Lumeno.Game.Shell;
 
 public sealed partial class GameManager
 {
-    /// <summary>Where the turn stands. In the states that name a show or a popup, that one sets the next state.</summary>
+    /// <summary>
+    /// Where the turn stands. In the states that name a show or a popup, that one sets the next state.
+    /// </summary>
     public enum GameState
     {
         None,

@@ -48,7 +48,9 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>After the logo comes the finale, then every special block that its cascades leave, then the result.</summary>
+    /// <summary>
+    /// After the logo comes the finale, then every special block that its cascades leave, then the result.
+    /// </summary>
     private void Celebrate()
     {
         if (!mbShowStageClear || mbFinaleDone != mbFinaleDone2)

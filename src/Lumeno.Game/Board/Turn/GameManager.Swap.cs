@@ -38,7 +38,9 @@ public sealed partial class GameManager
         return true;
     }
 
-    /// <summary>Sets off the swapped pair's combination. The dragged block carries it, unless the other is the colour bomb.</summary>
+    /// <summary>
+    /// Sets off the swapped pair's combination. The dragged block carries it, unless the other is the colour bomb.
+    /// </summary>
     public void SetSBlockPangData()
     {
         var (combination, dragged, partner) = (mSPang, GetBlockData(miMovedIdx1), GetBlockData(miMovedIdx2));

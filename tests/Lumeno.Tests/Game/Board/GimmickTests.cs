@@ -2,10 +2,12 @@ namespace Lumeno.Tests.Game.Board;
 
 public class GimmickTests
 {
-    /// <summary>Two moves, <see cref="Move"/> 0 and 1, in the lowest of five rows, clear of the rows above.</summary>
-    private static TestGame WithMovesBelow(string rows) => TestGame.OnBoard(
-        "flow: none\n" + rows + string.Concat(Enumerable.Repeat("\n#", 4 - rows.Split('\n').Count(row => !row.Contains(": "))))
-        + "\nR R G R # B B Y B");
+    /// <summary>Puts two moves, <see cref="Move"/> 0 and 1, into the fifth row.</summary>
+    private static TestGame WithMovesBelow(string rows)
+    {
+        var holes = Enumerable.Repeat("#", 4 - rows.Split('\n').Length);
+        return TestGame.OnBoard(string.Join('\n', ["flow: none", rows, .. holes, "R R G R # B B Y B"]));
+    }
 
     private static void Move(TestGame game, int number) => game.Swipe(3 + (5 * number), 4, Direction.Left).Settle();
 

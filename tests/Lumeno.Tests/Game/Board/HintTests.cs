@@ -39,11 +39,14 @@ public class HintTests
             (HintPattern.Normal, [SBlockType.None]),
         })
         {
-            var shapes = family.Select(pattern => (int[])[Cell(pattern.Target), .. pattern.Partners.ToArray().Select(Cell).Order()]).ToList();
+            var shapes = family
+                .Select(pattern => (int[])[Cell(pattern.Target), .. pattern.Partners.ToArray().Select(Cell).Order()])
+                .ToList();
             Assert.Distinct(shapes.Select(cells => string.Join(',', cells)));
             foreach (var cells in shapes)
             {
-                var grid = Enumerable.Range(0, SubMap.CellCount).Select(i => cells.Contains(i) ? BlockType.RedBlock : BlockType.None);
+                var grid = Enumerable.Range(0, SubMap.CellCount)
+                    .Select(i => cells.Contains(i) ? BlockType.RedBlock : BlockType.None);
                 Assert.True(matcher.Find([.. grid], (cells[0], Cell((0, 0)))));
                 Assert.Contains(matcher.maMatch[cells[0] % 9, cells[0] / 9].Forms, promised);
             }

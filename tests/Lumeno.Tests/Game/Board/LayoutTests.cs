@@ -91,7 +91,8 @@ public class LayoutTests
         Assert.Equal("Line_Up Line_Left Line_Down Up_Left Down_Left Down_Right", Pieces(cell));
         Assert.False(cell.mExtend_Right.ActiveSelf);
 
-        static string Pieces(CellData cell) =>
-            string.Join(' ', cell.Node.Find("OutLine").ComponentsBelow<Sprite>().Where(piece => piece.IsRunning).Select(piece => piece.Node.Name));
+        static string Pieces(CellData cell) => string.Join(' ', cell.Node.Find("OutLine").ComponentsBelow<Sprite>()
+            .Where(piece => piece.IsRunning)
+            .Select(piece => piece.Node.Name));
     }
 }

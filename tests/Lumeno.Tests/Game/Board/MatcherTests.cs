@@ -23,7 +23,8 @@ public class MatcherTests
         var rows = picture.Split('/');
         var grid = Enumerable.Repeat(BlockType.None, SubMap.CellCount).ToArray();
         var swapped = -1;
-        foreach (var (letter, index) in rows.SelectMany((row, y) => row.Select((letter, x) => (letter, GameManager.GetIdx(x, y)))))
+        var cells = rows.SelectMany((row, y) => row.Select((letter, x) => (letter, GameManager.GetIdx(x, y))));
+        foreach (var (letter, index) in cells)
         {
             grid[index] = letter switch { '.' => BlockType.None, 'G' => BlockType.GreenBlock, _ => BlockType.RedBlock };
             swapped = char.IsLower(letter) ? index : swapped;
@@ -32,7 +33,8 @@ public class MatcherTests
         var matcher = new Matcher();
         matcher.Find(grid, (swapped, -1));
 
-        Assert.Equal(codes, string.Join('/', rows.Select((row, y) => string.Join(' ', row.Select((_, x) => matcher.maMatch[x, y].Number)))));
+        var found = rows.Select((row, y) => string.Join(' ', row.Select((_, x) => matcher.maMatch[x, y].Number)));
+        Assert.Equal(codes, string.Join('/', found));
     }
 
     [Theory]

@@ -76,9 +76,9 @@ public sealed class BoosterButtonTests
     [InlineData(2, 0)]
     public void A_map_can_withdraw_the_offer_and_the_boosters(int restriction, int shown)
     {
-        var maps = BoardNotation.Parse(TwoMoves);
-        maps[0].SkillDisable = restriction;
-        using var game = new TestGame(new GameSetup { Resources = MapDraft.Tables(maps, TestGame.BoardStage) });
+        var stage = BoardNotation.Parse(TwoMoves);
+        stage.Maps[0].SkillDisable = restriction;
+        using var game = new TestGame(new GameSetup { Resources = stage.ToResources() });
         game.StartStage(TestGame.BoardStage);
 
         Assert.Equal(

@@ -161,7 +161,7 @@ public sealed class JourneyTests
     }
 
     private static GameSetup Stages(string board) =>
-        new() { Resources = MapDraft.Tables(BoardNotation.Parse(board), [.. Enumerable.Range(1, 80)]) };
+        new() { Resources = BoardNotation.Parse(board, stage: 1).ToResources(Enumerable.Range(2, 79)) };
 
     /// <summary>Waits for the stage to take input, makes its one move and waits for the popup that ends it.</summary>
     private static void Play(TestGame game, string until)

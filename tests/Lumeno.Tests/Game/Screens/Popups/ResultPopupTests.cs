@@ -34,8 +34,8 @@ public sealed class ResultPopupTests
     [Fact]
     public void Next_goes_on_by_one_stage_and_on_the_last_one_goes_home()
     {
-        var maps = BoardNotation.Parse($"moves: 1\ngoals: Block RedBlock 3\n{TwoMoves}");
-        using var game = new TestGame(new GameSetup { Resources = MapDraft.Tables(maps, [.. Enumerable.Range(1, 12)]) });
+        var stage = BoardNotation.Parse($"moves: 1\ngoals: Block RedBlock 3\n{TwoMoves}", stage: 1);
+        using var game = new TestGame(new GameSetup { Resources = stage.ToResources(Enumerable.Range(2, 11)) });
         game.StartStage(11);
         game.ClearTheReds().WaitFor("ResultPopup");
         var next = game.Focus.Find("Center/BtnNext");
