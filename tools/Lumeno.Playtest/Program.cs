@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Lumeno.Playtest.Hostile;
 using Lumeno.Playtest.Playing;
+using Lumeno.Playtest.Shots;
 
 namespace Lumeno.Playtest;
 
@@ -11,6 +12,7 @@ internal static class Program
     public static RootCommand Verbs() => new("Plays, checks and photographs Lumeno without a player.")
     {
         PlayVerb.Create(),
+        ShotsVerb.Create(),
         HostileVerb.Create(),
     };
 }

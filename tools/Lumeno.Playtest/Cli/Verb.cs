@@ -14,7 +14,10 @@ internal static class Verb
     {
         var given = verbs.Parse(args);
         if (given.Errors is [var first, ..])
-            return Refuse($"{first.Message} (--help lists the verbs and their options)");
+        {
+            var why = given.UnmatchedTokens is [var stray, ..] ? $"\"{stray}\" is not understood" : first.Message.TrimEnd('.');
+            return Refuse($"{why}; --help lists the verbs and their options.");
+        }
 
         try
         {

@@ -5,7 +5,7 @@ using Lumeno.Game.Platform;
 namespace Lumeno.Desktop.Services;
 
 /// <summary>The game's own advertisements, in turn. They are silent, lead nowhere, and load at once.</summary>
-internal sealed class HouseAds : IAdvertising
+public sealed class HouseAds : IAdvertising
 {
     private const float CardDimming = 0.96f;
 
