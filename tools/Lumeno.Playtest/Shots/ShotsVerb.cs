@@ -34,12 +34,24 @@ internal static class ShotsVerb
         {
             foreach (var sight in sights)
             {
-                using var game = sight.Open(language);
+                using var game = Open(sight, language);
                 window.SavePng(game.World, Path.Combine(folder, $"{sight.Name}.png"));
                 tick();
             }
         });
         terminal.Output.WriteLine($"{sights.Length} pictures in {folder}");
+    }
+
+    private static HeadlessGame Open(Sight sight, Language language)
+    {
+        try
+        {
+            return sight.Open(language);
+        }
+        catch (Exception fault) when (fault is KeyNotFoundException or IndexOutOfRangeException or TimeoutException)
+        {
+            throw new InvalidDataException($"{sight} cannot be shown: {fault.Message}");
+        }
     }
 
     /// <summary>A language under any of its names: the game's code, its table's suffix or a device's tag.</summary>
