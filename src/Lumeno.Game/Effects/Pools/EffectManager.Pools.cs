@@ -17,9 +17,11 @@ public sealed partial class EffectManager
 
     private static GameManager Game => GameManager.Instance;
 
+    private static bool IsOnDemand => LumenoGame.Current.Settings.BuildsEffectsOnDemand;
+
     public void Init()
     {
-        if (!LumenoGame.Current.Settings.BuildsEffectsOnDemand)
+        if (!IsOnDemand)
             StartRoutine(InitEffectPool());
     }
 
@@ -48,8 +50,7 @@ public sealed partial class EffectManager
     {
         foreach (var kind in EffectKinds.All)
         {
-            while (EffectList[(int)kind.Type].GetCount() < kind.Copies)
-                AddCopy(kind);
+            Filled(kind);
             yield return Wait.Frame;
         }
 
@@ -69,7 +70,17 @@ public sealed partial class EffectManager
     private Node Take(EffectType type)
     {
         var (pool, kind) = (EffectList[(int)type], EffectKinds.All[(int)type]);
-        return pool.GetCount() >= kind.Copies ? pool.Get() : pool.GetFree(static copy => !copy.ActiveSelf) ?? AddCopy(kind);
+        return IsOnDemand && pool.GetCount() < kind.Copies
+            ? pool.GetFree(static copy => !copy.ActiveSelf) ?? AddCopy(kind)
+            : Filled(kind).Get();
+    }
+
+    private RingBuffer<Node> Filled(EffectKinds.Kind kind)
+    {
+        var pool = EffectList[(int)kind.Type];
+        while (pool.GetCount() < kind.Copies)
+            AddCopy(kind);
+        return pool;
     }
 
     private Node AddCopy(EffectKinds.Kind kind)
