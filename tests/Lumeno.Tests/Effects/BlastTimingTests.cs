@@ -65,9 +65,20 @@ public class BlastTimingTests
         Assert.All(targets, cell => Assert.Contains($"{game.BlockAt(cell.X, cell.Y).mSType}", kinds));
 
         var (diedIn, _) = game.Watch();
-        var first = 1.8 - (0.1 * Pow(0.9, targets.Length)) - 1;
-        var expected = Enumerable.Range(0, targets.Length + 1).Select(n => FrameAt(first + (3.75 * (1 - Pow(0.92, n)))));
+        var expected = Enumerable.Range(0, targets.Length + 1).Select(n => FrameAt(TurnOf(n, targets.Length) - 1));
         Assert.Equal(expected, targets.Append((X: 0, Y: 4)).Select(cell => diedIn[cell]));
+    }
+
+    [Theory]
+    [InlineData("P|")]
+    [InlineData("P*")]
+    public void The_booster_on_a_special_block_claims_its_targets_so_that_neighbours_wait_for_their_turn(string chosen)
+    {
+        (int X, int Y)[] targets = [(3, 3), (4, 3), (3, 4), (4, 4), (5, 5)];
+        using var game = Full((3, 3, "P"), (4, 3, "P"), (3, 4, "P"), (4, 4, chosen), (5, 5, "P")).Rainbow(4, 4);
+
+        var (diedIn, _) = game.Watch();
+        Assert.Equal(targets.Select((_, n) => FrameAt(TurnOf(n, targets.Length))), targets.Select(cell => diedIn[cell]));
     }
 
     [Fact]
@@ -86,6 +97,10 @@ public class BlastTimingTests
     [InlineData(0.5f, 0.132f)]
     public void A_projectile_takes_its_time_for_whole_cells_only(float distance, float seconds) =>
         Assert.Equal(seconds, GameManager.Compute_Projectile_Speed(distance), 0.0001f);
+
+    /// <summary>When a colour bomb sets off the target that has so many before it.</summary>
+    private static double TurnOf(int before, int targets) =>
+        1.8 - (0.1 * Pow(0.9, targets)) + (3.75 * (1 - Pow(0.92, before)));
 
     private static int Steps(int x, int y) => Abs(x - 4) + Abs(y - 4);
 }

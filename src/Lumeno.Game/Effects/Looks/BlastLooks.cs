@@ -41,18 +41,10 @@ public static class BlastLooks
 
     /// <summary>Two colour bombs go off. The rainbow's front keeps pace with the rings of cells that are cleared.</summary>
     public static Look TwoColorBombs => new(
-    [
-        Glow(Violet.Faded(0.45f), 1500, 0.6f),
-        Rays(Violet.Faded(0.5f), 1400, 0.9f),
-        .. Hue.All.Select(hue => Ring(hue.Full, 1700, 0.85f) with
-        {
-            Delay = hue.Index * 0.04f,
-            SizeOverLife = Curve.Between(0.08f, 1),
-            Additive = false,
-        }),
+        Rays(Violet.Faded(0.7f), 1400, 0.9f),
+        Bloom("FxRainbowRing", Color.White, 1650, 0.9f) with { SizeOverLife = Curve.Between(0.1f, 1), Additive = false },
         Scatter(Confetti, 40, 560, 1.1f, Rainbow),
         Scatter(["FxStar"], 30, 520, 1.1f, Rainbow) with { Size = (28, 56) },
         Flash(Color.White, 800, 0.16f),
-        Sparks(40, 640, 0.7f, Rainbow),
-    ]);
+        Sparks(40, 640, 0.7f, Rainbow));
 }
