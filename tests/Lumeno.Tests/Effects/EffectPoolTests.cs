@@ -51,6 +51,7 @@ public class EffectPoolTests
     public void The_oldest_copy_is_reused_and_hides_on_game_time()
     {
         using var game = TestGame.AtTitle();
+        game.Run(1);
         var shown = Enumerable.Range(0, 12)
             .Select(_ => EffectManager.Instance.AddPangEffect(TileType.BlindLv3, Vector2.One, 0.1f)!).ToList();
         Assert.Equal((11, shown[0]), (shown.Distinct().Count(), shown[11]));
