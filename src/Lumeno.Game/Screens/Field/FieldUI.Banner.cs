@@ -38,6 +38,7 @@ public sealed partial class FieldUI
 
     private void ResetBanner()
     {
+        bannerTimer?.Stop();
         mTween_Shuffle.Enabled = false;
         mTween_Shuffle.ResetToBeginning();
         mShuffle_Character.SetActive(false);
@@ -61,8 +62,10 @@ public sealed partial class FieldUI
             yield return Wait.Frame;
         if (!Game.mbStageComplete && Game.mGameState is InputWait or ShuffleWait or BlockWait or Matching)
         {
+            // A turn that is under way matches by itself, and only becomes free.
             Game.bShuffleCheck = true;
-            Game.mGameState = Matching;
+            if (Game.mGameState != BlockWait)
+                Game.mGameState = Matching;
         }
 
         yield return Wait.Seconds(BannerLeaveSeconds);

@@ -5,7 +5,7 @@ public sealed partial class FieldUI
     /// <summary>The mission popup, a booster in flight and a change of stage or scene each keep the buttons still.</summary>
     private bool TakesButtons => !bShowMission && !isSkillActive && IsSceneReady;
 
-    /// <summary>The last turn has been judged and the stage goes on, so no result can open over what the player opens.</summary>
+    /// <summary>The last turn is judged and the stage goes on, so no result can open over what the player opens.</summary>
     private bool IsPlayersTurn => IsWaitingForInput && Game.mbCheckMission && !Game.mbStageComplete;
 
     protected override void OnBackKey()

@@ -20,6 +20,8 @@ public sealed partial class FieldUI
 
     public void ShowStageClear()
     {
+        // The winning move may just have raised the warning about few moves.
+        ResetBanner();
         Game.ShowClearPopup();
         Game.Stage.After(LogoSeconds, HideStageClear);
     }

@@ -1,6 +1,6 @@
 namespace Lumeno.Game.Screens;
 
-/// <summary>Ends a stage, cleared or failed. A clear is banked as the popup opens, before the player touches anything.</summary>
+/// <summary>Ends a stage, cleared or failed. A clear is banked as the popup opens, whatever is chosen then.</summary>
 public sealed partial class ResultPopupUI : UIContainer
 {
     private const int ClearCoins = 10;

@@ -17,6 +17,7 @@ public sealed class PlayingTests
 
         using var desktop = new VirtualDesktop();
         var game = new RunningGame(desktop);
+        var attempts = 0;
         game.WaitFor(title);
         game.WaitUntil(() => !game.Shows(title), "the title to go", () => game.Click(start));
         game.WaitUntil(() => game.Picture() is var seen && undimmed.IsIn(seen) && !noScore.IsIn(seen), "a swipe to score", Play);
@@ -32,7 +33,9 @@ public sealed class PlayingTests
                 return;
             }
 
-            foreach (var (from, to) in MatchingSwaps(gems.ToDictionary(gem => gem.Key, gem => picture(gem.Value))).Take(1))
+            // A wobbling hint or a glint can be misread, so each attempt takes another swap.
+            var swaps = MatchingSwaps(gems.ToDictionary(gem => gem.Key, gem => picture(gem.Value))).ToList();
+            if (swaps.Count > 0 && swaps[attempts++ % swaps.Count] is var (from, to))
                 game.Swipe(gems[from], gems[to]);
         }
     }

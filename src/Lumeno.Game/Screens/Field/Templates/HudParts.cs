@@ -34,6 +34,7 @@ public static class HudParts
 
     public static Node BottomBar() => Picture("BottomBar", "HudBottomBar", BarWidth, 124).Holding(
     [
+        Group("Sockets", [.. Enumerable.Range(-1, 4).Select(Socket)]),
         Kit.RoundButton("BtnOption", "IconPause", x: -2 * ButtonPitch, y: 2),
         .. Booster.All.Select(booster => BoosterButton(booster).At((booster.Index - 1) * ButtonPitch, 2)),
         Picture("BtnAD", "ButtonRoundQuiet").At(2 * ButtonPitch, 2).AsButton().Holding(
@@ -74,6 +75,10 @@ public static class HudParts
 
     private static Node Star(string name, float share) => Picture(name, "StarGrey", 56, 56)
         .At((share - 0.5f) * ProgressWidth, 2).Holding(Festivity.Sparkles("Burst", reach: 80).Hidden());
+
+    /// <summary>What remains of a button that the stage has withdrawn or the player has used up.</summary>
+    private static Node Socket(int place) =>
+        Picture("Socket", "ButtonRoundQuiet", 84, 84).At(place * ButtonPitch, 2).Tinted(Palette.Night.Faded(0.4f));
 
     private static Node BoosterButton(Booster booster) => Group(booster.ButtonName,
         Picture("Halo", "BoosterHalo").With(Motion.Looping(Channel.Scale, 0.9f, [0.95f, 1.1f, 0.95f])).Hidden(),

@@ -71,9 +71,9 @@ public sealed class BoosterButtonTests
     }
 
     [Theory]
-    [InlineData(0, 4)]
-    [InlineData(1, 3)]
-    [InlineData(2, 0)]
+    [InlineData(0, 5)]
+    [InlineData(1, 4)]
+    [InlineData(2, 1)]
     public void A_map_can_withdraw_the_offer_and_the_boosters(int restriction, int shown)
     {
         var stage = BoardNotation.Parse(TwoMoves);
@@ -81,9 +81,7 @@ public sealed class BoosterButtonTests
         using var game = new TestGame(new GameSetup { Resources = stage.ToResources() });
         game.StartStage(TestGame.BoardStage);
 
-        Assert.Equal(
-            shown,
-            game.Focus.Find("Bottom/BottomBar").Children.Count(button => button is { IsActive: true, Name: not "BtnOption" }));
+        Assert.Equal(shown, game.Focus.Find("Bottom/BottomBar").ComponentsBelow<Collider>().Count(button => button.IsRunning));
     }
 
     [Fact]

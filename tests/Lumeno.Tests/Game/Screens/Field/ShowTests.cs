@@ -65,7 +65,7 @@ public sealed class ShowTests
     [Fact]
     public void The_clear_logo_takes_no_input_and_releases_the_finale_after_its_time()
     {
-        using var game = Stage("goals: Block RedBlock 3");
+        using var game = Stage("moves: 6\ngoals: Block RedBlock 3");
         game.Swipe(2, 1, Direction.Up).RunUntil(() => game.Manager.mbStageComplete);
         var start = game.World.Time.GameSeconds;
 
@@ -73,6 +73,7 @@ public sealed class ShowTests
         game.ClickBar("BtnOption");
         game.Swipe(6, 1, Direction.Up);
         Assert.Equal((false, "FieldUI", InputWait), (game.Field.IsBoosterSelected, game.Focus.Name, game.State));
+        Assert.False(game.Focus.Find("Shuffle/Character").IsActive);
 
         game.RunUntil(() => game.Manager.mbShowStageClear);
         Assert.Equal(2.5, game.World.Time.GameSeconds - start, tolerance: 0.02);
