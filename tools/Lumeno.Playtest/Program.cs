@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lumeno.Playtest.Hostile;
+using Lumeno.Playtest.Monkeying;
 using Lumeno.Playtest.Playing;
 using Lumeno.Playtest.Shots;
 
@@ -14,5 +15,6 @@ internal static class Program
         PlayVerb.Create(),
         ShotsVerb.Create(),
         HostileVerb.Create(),
+        MonkeyVerb.Create(),
     };
 }

@@ -1,8 +1,15 @@
+using Lumeno.Desktop.Services;
+
 namespace Lumeno.Playtest.Driving;
 
-/// <summary>Game services in memory. They answer in the next frame, and fail when they are told to.</summary>
+/// <summary>Game services in memory. They are slow, or fail, when they are told to.</summary>
 public sealed class ScriptedGameServices : IGameServices
 {
+    public Latency Latency { get; set; }
+
+    /// <summary>The desktop's views of the achievements and the leaderboard really open.</summary>
+    public bool ShowsViews { get; set; }
+
     /// <summary>Who the next sign-in signs in; null makes it fail.</summary>
     public string? Account { get; set; } = "player-1";
 
@@ -20,7 +27,7 @@ public sealed class ScriptedGameServices : IGameServices
 
     public void Activate(string appId) { }
 
-    public void SignIn(Action<bool> completed) => World.Current.Post(() => completed((PlayerId = Account) is not null));
+    public void SignIn(Action<bool> completed) => Latency.Post(() => completed((PlayerId = Account) is not null));
 
     public void SignOut() => PlayerId = null;
 
@@ -28,14 +35,24 @@ public sealed class ScriptedGameServices : IGameServices
 
     public void ReportScore(string leaderboard, long score) => Calls.Add($"{leaderboard} {score}");
 
-    public void ShowAchievements() => Calls.Add("achievements view");
+    public void ShowAchievements()
+    {
+        Calls.Add("achievements view");
+        if (ShowsViews)
+            PlayerViews.ShowAchievements(earned: Calls);
+    }
 
-    public void ShowLeaderboard() => Calls.Add("leaderboard view");
+    public void ShowLeaderboard()
+    {
+        Calls.Add("leaderboard view");
+        if (ShowsViews)
+            PlayerViews.ShowLeaderboard(GameManager.Instance.iClearLevel);
+    }
 
     public void OpenSavedGame(string name, Action<SavedGameStatus, SavedGame?> completed) =>
-        World.Current.Post(() => completed(OpenResult, OpenResult == SavedGameStatus.Success ? new SavedGame(name) : null));
+        Latency.Post(() => completed(OpenResult, OpenResult == SavedGameStatus.Success ? new SavedGame(name) : null));
 
-    public void WriteSavedGame(SavedGame game, byte[] content, Action<SavedGameStatus> completed) => World.Current.Post(() =>
+    public void WriteSavedGame(SavedGame game, byte[] content, Action<SavedGameStatus> completed) => Latency.Post(() =>
     {
         if (TransferResult == SavedGameStatus.Success)
             SavedGames[game.Name] = content;
@@ -43,5 +60,5 @@ public sealed class ScriptedGameServices : IGameServices
     });
 
     public void ReadSavedGame(SavedGame game, Action<SavedGameStatus, byte[]> completed) =>
-        World.Current.Post(() => completed(TransferResult, SavedGames.GetValueOrDefault(game.Name) ?? []));
+        Latency.Post(() => completed(TransferResult, SavedGames.GetValueOrDefault(game.Name) ?? []));
 }

@@ -5,6 +5,8 @@ namespace Lumeno.Playtest.Driving;
 /// <summary>A request server without a network. A command that it has no answer for ends in a transport error.</summary>
 public sealed class ScriptedWeb : IWebClient
 {
+    public Latency Latency { get; set; }
+
     public Dictionary<string, string> AnswersByCommand { get; } = [];
 
     /// <summary>Each request as its command and its body.</summary>
@@ -15,9 +17,8 @@ public sealed class ScriptedWeb : IWebClient
         var command = address[(address.LastIndexOf('/') + 1)..];
         Requests.Add($"{command} {Encoding.UTF8.GetString(body)}");
 
-        // Like a real server it takes its time: the answer is there in the next frame.
         var answer = new TaskCompletionSource<byte[]?>();
-        World.Current.Post(() => answer.SetResult(AnswersByCommand.TryGetValue(command, out var text) ? Encoding.UTF8.GetBytes(text) : null));
+        Latency.Post(() => answer.SetResult(AnswersByCommand.TryGetValue(command, out var text) ? Encoding.UTF8.GetBytes(text) : null));
         return answer.Task;
     }
 }

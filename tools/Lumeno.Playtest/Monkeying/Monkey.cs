@@ -1,0 +1,94 @@
+using Lumeno.Playtest.Playing;
+
+namespace Lumeno.Playtest.Monkeying;
+
+/// <summary>
+/// A player in three moods: it fools around, it plays a stage in earnest with a prank now and then, and from time to
+/// time it hands the game to a <see cref="CalmPlayer"/>, who must find it in working order.
+/// </summary>
+internal sealed class Monkey(HeadlessGame game, RandomStream dice, Diary diary)
+{
+    private const int Second = FrameTime.FramesPerSecond;
+
+    private readonly Pranks pranks = new(game, dice, diary);
+    private long lastFrame;
+
+    private bool IsOver => game.Setup.Device.HasQuit || game.World.Time.Frame >= lastFrame;
+
+    private bool IsOnTheBoard => game.Manager.PeekUIFocus()?.TryGet<FieldUI>() is not null && game.World.Time.Holds == 0;
+
+    /// <summary>Plays for so many frames, or until the game quits or, rarely, its window is closed.</summary>
+    public void Play(long frames)
+    {
+        lastFrame = frames;
+        while (!IsOver)
+        {
+            if (IsOnTheBoard && dice.OneIn(2))
+                PlayInEarnest();
+            else
+                FoolAround();
+
+            if (dice.OneIn(400))
+                return;
+            if (!game.Setup.Device.HasQuit && (IsOver || dice.OneIn(8)))
+                HandOver();
+        }
+    }
+
+    private void FoolAround()
+    {
+        for (var left = dice.Range(1, 20); left > 0 && !IsOver; left--)
+            PlayAPrank();
+    }
+
+    private void PlayAPrank()
+    {
+        pranks.PlayOne();
+
+        // Only patience earns a rewarded card's reward.
+        var watches = game.World.Time.Holds > 0 && dice.OneIn(4);
+        Wait(watches ? 6 * Second : dice.OneOf(0, 1, dice.Range(0, 5), dice.Range(0, 15), dice.Range(0, 40), dice.Range(0, 2 * Second)));
+    }
+
+    private void PlayInEarnest()
+    {
+        var player = new Player(dice.OneOf(Policy.Greedy, Policy.Greedy, Policy.Random), dice.Range(0, int.MaxValue));
+        var (pranksEvery, until) = (dice.OneOf(1, 5, 60) * Second, game.World.Time.Frame + (dice.Range(5, 180) * Second));
+        while (!IsOver && IsOnTheBoard && game.World.Time.Frame < until)
+        {
+            if (dice.OneIn(pranksEvery))
+                PlayAPrank();
+            else if (game.Manager.mGameState != GameManager.GameState.InputWait || !game.IsSettled)
+                Wait(1);
+            else
+                MakeAMove(player);
+        }
+
+        if (game.Manager.mGameState == GameManager.GameState.ResultClear)
+            diary.Sights.Add("a won stage");
+    }
+
+    private void MakeAMove(Player player)
+    {
+        if (player.Choose(game.Manager, refused: new HashSet<Swipe>()) is { } move)
+        {
+            diary.Note(game, $"moves {move} in stage {game.Manager.miStageNo}");
+            game.Swipe(move.X, move.Y, move.Direction);
+        }
+
+        Wait(dice.Range(1, 12));
+    }
+
+    private void HandOver()
+    {
+        var usesTheKey = dice.OneIn(2);
+        diary.Note(game, $"hands over to a calm player with {(usesTheKey ? "the back key" : "a pointer")}");
+        new CalmPlayer(game, usesTheKey).Recover();
+    }
+
+    private void Wait(int frames)
+    {
+        for (; frames > 0 && !IsOver; frames--)
+            game.Step();
+    }
+}
