@@ -9,6 +9,7 @@ main() {
   check "Build" dotnet build -c Release -warnaserror -v quiet -p:UseSharedCompilation=false || return
   check "Formatting" dotnet format whitespace --folder --exclude artifacts --verify-no-changes
   tests "Tests" "Category!=Window"
+  check "The monkey" playtest monkey --seeds 1-24 --minutes 10
   check "System packages" install_missing_packages && tests "The real window" "Category=Window"
 }
 

@@ -15,12 +15,18 @@ internal sealed class Diary
 
     public void Note(HeadlessGame game, string deed)
     {
-        var focus = game.Manager.PeekUIFocus()?.Name;
+        var manager = game.Manager;
+        var focus = manager.PeekUIFocus()?.Name;
         if (focus is not null)
             Sights.Add(focus);
+        if (manager.mbSkillActivated)
+            Sights.Add("a booster");
+        if (manager.mGameState == GameManager.GameState.ResultClear)
+            Sights.Add("a won stage");
+
         if (deeds.Count == KeptDeeds)
             deeds.Dequeue();
-        deeds.Enqueue((EarlierFrames + game.World.Time.Frame, focus, game.Manager.mGameState, deed));
+        deeds.Enqueue((EarlierFrames + game.World.Time.Frame, focus, manager.mGameState, deed));
     }
 
     public override string ToString() =>

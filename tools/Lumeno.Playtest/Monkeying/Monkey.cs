@@ -10,7 +10,7 @@ internal sealed class Monkey(HeadlessGame game, RandomStream dice, Diary diary)
 {
     private const int Second = FrameTime.FramesPerSecond;
 
-    private readonly Pranks pranks = new(game, dice, diary);
+    private readonly Pranks pranks = new(game, dice);
     private long lastFrame;
 
     private bool IsOver => game.Setup.Device.HasQuit || game.World.Time.Frame >= lastFrame;
@@ -35,6 +35,14 @@ internal sealed class Monkey(HeadlessGame game, RandomStream dice, Diary diary)
         }
     }
 
+    /// <summary>Messages may pile up, but a second copy of any other popup would pay, sell or leave a second time.</summary>
+    private static void CheckForTwins(Node popupRoot)
+    {
+        var open = popupRoot.Children.Select(popup => popup.Get<UIContainer>()).Where(popup => popup is { mbClose: false } and not MsgPopupUI);
+        if (open.CountBy(popup => popup.Node.Name).FirstOrDefault(kind => kind.Value > 1).Key is { } name)
+            throw new BrokenPromiseException($"\"{name}\" is open twice.");
+    }
+
     private void FoolAround()
     {
         for (var left = dice.Range(1, 20); left > 0 && !IsOver; left--)
@@ -43,7 +51,7 @@ internal sealed class Monkey(HeadlessGame game, RandomStream dice, Diary diary)
 
     private void PlayAPrank()
     {
-        pranks.PlayOne();
+        diary.Note(game, pranks.PlayOne());
 
         // Only patience earns a rewarded card's reward.
         var watches = game.World.Time.Holds > 0 && dice.OneIn(4);
@@ -63,9 +71,6 @@ internal sealed class Monkey(HeadlessGame game, RandomStream dice, Diary diary)
             else
                 MakeAMove(player);
         }
-
-        if (game.Manager.mGameState == GameManager.GameState.ResultClear)
-            diary.Sights.Add("a won stage");
     }
 
     private void MakeAMove(Player player)
@@ -90,5 +95,7 @@ internal sealed class Monkey(HeadlessGame game, RandomStream dice, Diary diary)
     {
         for (; frames > 0 && !IsOver; frames--)
             game.Step();
+        if (game.Manager.mPopupRoot is { Children.Count: > 1 } root)
+            CheckForTwins(root);
     }
 }

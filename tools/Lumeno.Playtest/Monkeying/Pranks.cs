@@ -1,12 +1,12 @@
 namespace Lumeno.Playtest.Monkeying;
 
 /// <summary>What a monkey does between two frames. A press may stay held over any number of the pranks that follow.</summary>
-internal sealed class Pranks(HeadlessGame game, RandomStream dice, Diary diary)
+internal sealed class Pranks(HeadlessGame game, RandomStream dice)
 {
-    // Each says what it did.
     private static readonly (int, Func<Pranks, string>)[] Repertoire =
     [
         (40, pranks => pranks.Click(pranks.AimAtAButton())),
+        (8, pranks => pranks.Click(pranks.AimOnwards())),
         (12, pranks => pranks.Click(pranks.pointer)),
         (10, pranks => pranks.Click(pranks.Anywhere())),
         (10, pranks => pranks.Swipe()),
@@ -22,25 +22,19 @@ internal sealed class Pranks(HeadlessGame game, RandomStream dice, Diary diary)
 
     private readonly Mishaps mishaps = new(game, dice);
     private readonly DrawList picture = new();
-    private readonly List<Collider> buttons = [];
     private Vector2 pointer;
 
     private InputRouter Input => game.World.Input;
 
-    public void PlayOne()
-    {
-        diary.Note(game, dice.Weighted(Repertoire)(this));
-        if (game.Manager is { mSceneType: SceneType.Game } manager && (manager.mbSkillActivated || manager.mFieldUI.isSkillActive))
-            diary.Sights.Add("a booster");
-    }
+    /// <summary>Says what it did.</summary>
+    public string PlayOne() => dice.Weighted(Repertoire)(this);
 
     private Vector2 Anywhere() => dice.PointOnScreen();
 
     /// <summary>Mostly one that can be pressed, but sometimes one that lies behind a popup or off the screen.</summary>
     private Vector2 AimAtAButton()
     {
-        buttons.Clear();
-        CollectButtons(game.World.Scenes.Root);
+        var buttons = LiveButtons();
         if (buttons.Count == 0)
             return Anywhere();
 
@@ -50,24 +44,38 @@ internal sealed class Pranks(HeadlessGame game, RandomStream dice, Diary diary)
 
         // Quitting is a dull way to spend the time.
         var quits = button.Node.Path.EndsWith("ExitPopup/Bottom/BtnYes", StringComparison.Ordinal);
-        return quits && !dice.OneIn(10) ? Anywhere() : Vector2.Clamp(button.Node.ScreenPosition, Screen.Bounds.Min, Screen.Bounds.Max);
+        return quits && !dice.OneIn(10) ? Anywhere() : button.Node.ScreenPosition;
     }
 
-    private void CollectButtons(Node node)
+    /// <summary>What leads to the next new stage, which chance alone would seldom find.</summary>
+    private Vector2 AimOnwards() => LiveButtons().Select(button => button.Node)
+        .FirstOrDefault(node => node.Name == "BtnNext" || node.TryGet<StageItem>() is { mStageItemData.IsCurrent: true })
+        ?.ScreenPosition ?? AimAtAButton();
+
+    private List<Collider> LiveButtons()
     {
-        if (node.TryGet<Collider>() is { Enabled: true, Click: not null } button)
-            buttons.Add(button);
-        for (var i = 0; i < node.Children.Count; i++)
+        var buttons = new List<Collider>();
+        Collect(game.World.Scenes.Root);
+        return buttons;
+
+        // The hidden pools hold most of the tree.
+        void Collect(Node node)
         {
-            if (node.Children[i].IsActive)
-                CollectButtons(node.Children[i]);
+            if (node.TryGet<Collider>() is { Enabled: true, Click: not null } button)
+                buttons.Add(button);
+            for (var i = 0; i < node.Children.Count; i++)
+            {
+                if (node.Children[i].IsActive)
+                    Collect(node.Children[i]);
+            }
         }
     }
 
     private string PressAt(Vector2 point)
     {
-        Input.PointerDown(pointer = point);
-        return $"{Input.Pick(point)?.Node.Path ?? "nothing"}";
+        pointer = Vector2.Clamp(point, Screen.Bounds.Min, Screen.Bounds.Max);
+        Input.PointerDown(pointer);
+        return Input.Pick(pointer)?.Node.Path ?? "nothing";
     }
 
     private string Click(Vector2 point)
@@ -89,7 +97,8 @@ internal sealed class Pranks(HeadlessGame game, RandomStream dice, Diary diary)
 
     private string Move()
     {
-        Input.PointerMove(pointer = Vector2.Clamp(pointer + (dice.InsideUnitCircle() * dice.OneOf(10, 120, 900)), Screen.Bounds.Min, Screen.Bounds.Max));
+        pointer += dice.InsideUnitCircle() * dice.OneOf(10, 120, 900);
+        Input.PointerMove(pointer);
         return "moves the pointer";
     }
 

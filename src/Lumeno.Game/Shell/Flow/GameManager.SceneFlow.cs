@@ -111,6 +111,8 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> WhileChangingScene(IEnumerator<Wait> change)
     {
+        // A change waits on game time, and behind its shield nobody could end a pause.
+        Time.Scale = 1;
         IsChangingScene = true;
         inputShield?.SetActive(true);
         while (change.MoveNext())

@@ -1,0 +1,46 @@
+namespace Lumeno.Tests.Game.Shell;
+
+public sealed class SceneChangeTests : IDisposable
+{
+    private readonly TestGame game = TestGame.InLobby(cleared: 20);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(SceneType.Lobby, SceneType.Game)]
+    [InlineData(SceneType.Game, SceneType.Game)]
+    [InlineData(SceneType.Game, SceneType.Lobby)]
+    public void A_change_leaves_no_popup_dimming_or_pause_behind_and_drops_further_requests(SceneType from, SceneType to)
+    {
+        var manager = game.Manager;
+        manager.miStageNo = 9;
+        if (from == SceneType.Game)
+        {
+            game.StartStage(9).RunUntil(() => game.IsCalm);
+            game.PressBack();
+            Assert.Equal("PausePopup", game.Focus.Name);
+        }
+
+        game.Analytics.AppEvents.Clear();
+        manager.ShowNotice("before");
+        Action change = to == SceneType.Game ? manager.LoadGame : manager.LoadLobby;
+        change();
+        game.Step();
+        manager.ShowNotice("during");
+        game.RunUntil(() =>
+        {
+            if (!manager.IsChangingScene)
+                return true;
+            manager.LoadGame();
+            manager.LoadLobby();
+            return false;
+        });
+        var screen = game.Focus;
+        game.Run(6);
+
+        Assert.Equal((to, screen), (manager.mSceneType, game.Focus));
+        Assert.Equal(to == SceneType.Game ? 1 : 0, game.Analytics.AppEvents.Count(line => line.StartsWith("i_scene_play", StringComparison.Ordinal)));
+        Assert.Empty(manager.mPopupRoot!.Children);
+        Assert.Equal((true, false, 1), (game.IsCalm, manager.mImgPopupFade!.Node.IsActive, game.World.Time.Scale));
+    }
+}
