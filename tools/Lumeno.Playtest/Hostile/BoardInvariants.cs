@@ -1,3 +1,4 @@
+using Lumeno.Playtest.Playing;
 using static Lumeno.Game.Board.BlockData;
 
 namespace Lumeno.Playtest.Hostile;
@@ -10,6 +11,7 @@ public static class BoardInvariants
     [
         .. game.CurrentMap.Blocks.SelectMany(OfBlock),
         .. game.CurrentMap.Cells.SelectMany(cell => OfCell(cell, hasSettled)),
+        .. hasSettled ? OfRuns(new BoardView(game)) : [],
         .. OfCounters(game),
         .. OfPool(game),
     ];
@@ -50,6 +52,9 @@ public static class BoardInvariants
 
     private static bool IsReachedBySpawn(CellData? cell) =>
         cell is { IsOpen: true } && (cell.miPrevIdx == CellData.SpawnHead || IsReachedBySpawn(cell.Feeder));
+
+    private static IEnumerable<string> OfRuns(BoardView board) =>
+        Reach.Everything.Where(cell => !board[cell].Front.IsIce() && board.IsInRun(cell)).Select(cell => $"a run stands at {cell}");
 
     private static IEnumerable<string> OfCounters(GameManager game) =>
         new[] { game.iSpecialPang, game.iColorBombPang, game.mTombBlockCnt, game.miDragMove } is var counters

@@ -72,7 +72,7 @@ public sealed class HostileBoards
     private bool[] AnyColors()
     {
         var colors = new bool[BlockTypes.Colors.Length];
-        for (var wanted = dice.Pick(ColorCounts); colors.Count(drops => drops) < wanted;)
+        for (var wanted = dice.Range(0, 40) == 0 ? dice.Range(0, 3) : dice.Pick(ColorCounts); colors.Count(drops => drops) < wanted;)
             colors[dice.Range(0, colors.Length)] = true;
         return colors;
     }

@@ -8,6 +8,8 @@ public sealed class HostilePlay
     private const int Stream = 5;
     private const int MostActions = 24;
 
+    private static readonly int[] HastyFrames = [0, 0, 1, 18, 19, 40, 70, 80];
+
     private readonly HeadlessGame driver;
     private readonly StageRun run;
     private readonly GameManager game;
@@ -53,10 +55,27 @@ public sealed class HostilePlay
         {
             0 or 1 => UseBooster(dice.Pick(Booster.All), game.CurrentMap.At(x, y)!),
             2 => run.Make(new Swipe(x, y, Directions.All[dice.Range(0, Directions.All.Length)])),
-
-            // Ten shuffles take long, so a board without a move gets them only now and then.
-            _ => run.TryMove(player) || (dice.Range(0, 8) == 0 && run.AwaitShuffle()),
+            _ => Move(),
         };
+    }
+
+    private bool Move()
+    {
+        // Ten shuffles take long, so a board without a move gets them only now and then.
+        if (player.Choose(game) is not { } swipe)
+            return dice.Range(0, 8) == 0 && run.AwaitShuffle();
+        if (!run.Make(swipe))
+            return settled == game.CurrentMap ? throw new InvalidOperationException($"The legal swap {swipe} was refused.") : false;
+
+        // A hasty player goes on in the turn's last frame, or under a banner, a scroll, a shuffle or the clear logo.
+        while (dice.Range(0, 4) == 0 && run.End is null)
+        {
+            run.Wait(dice.Pick(HastyFrames));
+            if (game.mGameState == GameManager.GameState.InputWait && player.Choose(game) is { } next)
+                run.Make(next);
+        }
+
+        return true;
     }
 
     private bool UseBooster(Booster booster, CellData cell)

@@ -67,6 +67,13 @@ public sealed class StageRun(HeadlessGame driver)
         return isAccepted;
     }
 
+    /// <summary>Lets frames pass, or as many of them as the stage lasts.</summary>
+    public void Wait(int frames)
+    {
+        for (var frame = 0; frame < frames && End is null; frame++)
+            Step();
+    }
+
     /// <summary>Gives a board without a move the time to start a shuffle. False when it does not.</summary>
     public bool AwaitShuffle()
     {

@@ -69,8 +69,9 @@ public sealed class Matcher
                 else
                     CodeColumn(run);
 
-                // The cell right after a run starts none in this scan; a later pass finds it.
-                along += iCount;
+                // The cell right after a run starts none in this scan; a later pass finds it. Compasses never leave,
+                // so they would hide that cell for good.
+                along += colors[x + (Size * y)] == BlockType.Compass ? iCount - 1 : iCount;
             }
         }
     }

@@ -87,6 +87,14 @@ public class MatcherTests
     }
 
     [Fact]
+    public void A_row_of_compasses_does_not_hide_the_run_after_it()
+    {
+        using var game = TestGame.OnBoard("Compass Compass Compass R R G R");
+        game.Swipe(6, 0, Direction.Left).Settle();
+        game.AssertBoard("Compass Compass Compass . . . G");
+    }
+
+    [Fact]
     public void The_dying_and_the_sliding_are_not_matched_again()
     {
         // Cells without any flow do not hold the matching passes back.

@@ -73,6 +73,8 @@ internal sealed class BoardView
         return length < ShortestRun ? default : new Run(cell - (before * stride), stride, length);
     }
 
+    public bool IsInRun(int cell) => RunThrough(cell, alongRow: true).Length + RunThrough(cell, alongRow: false).Length > 0;
+
     private static bool FeedsColorBomb(in Spot spot, in Spot other) =>
         other.Special == SBlockType.ColorBomb && spot.Special == SBlockType.None && spot.Block.IsColor();
 
@@ -83,8 +85,6 @@ internal sealed class BoardView
         Exchange(cell, other);
         return found;
     }
-
-    private bool IsInRun(int cell) => RunThrough(cell, alongRow: true).Length + RunThrough(cell, alongRow: false).Length > 0;
 
     private int Reach(int cell, Direction side)
     {

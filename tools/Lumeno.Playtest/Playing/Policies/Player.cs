@@ -8,11 +8,12 @@ internal sealed class Player(Policy policy, int seed)
     private readonly RandomStream whim = new(seed, Stream);
 
     /// <summary>The next move, other than those that the game has just refused; null when there is none.</summary>
-    public Swipe? Choose(GameManager game, IReadOnlySet<Swipe> refused)
+    public Swipe? Choose(GameManager game, IReadOnlySet<Swipe>? refused = null)
     {
         var board = new BoardView(game);
         var swipes = board.LegalSwipes();
-        swipes.RemoveAll(refused.Contains);
+        if (refused is not null)
+            swipes.RemoveAll(refused.Contains);
         if (swipes.Count == 0)
             return null;
         return whim.Pick(policy == Policy.Greedy ? Best(swipes, new Forecast(board, new Wishes(game))) : swipes);
