@@ -10,12 +10,16 @@ public sealed record Sight(string Name, Action<HeadlessGame> Reach, StagePlan? S
 {
     private const int ClearedStages = 23;
 
+    /// <summary>It shows something of every stage. The other sights spare themselves the reading of all the maps.</summary>
+    public bool NeedsAllMaps { get; init; }
+
     /// <summary>A run of its own, of a player who is some way into the game, that stands at this sight.</summary>
     public HeadlessGame Open(Language language)
     {
+        var baked = new TableOverlay(GameSetup.Content);
         var game = new HeadlessGame(new GameSetup
         {
-            Resources = Stage?.ToResources() ?? new TableOverlay(GameSetup.Content).With(MapTable.Resource, ""),
+            Resources = Stage?.ToResources() ?? (NeedsAllMaps ? baked : baked.With(MapTable.Resource, "")),
             Settings = BuildSettings.Shipped with { BuildsEffectsOnDemand = true },
             Device = new HeadlessDevice { Language = language.Tag },
             ReplaceServices = scripted => scripted with { Advertising = new HouseAds() },

@@ -20,7 +20,7 @@ public static partial class Sights
 
     private static Sight[] InTheLobby() =>
     [
-        Lobby("lobby", _ => { }),
+        Lobby("lobby") with { NeedsAllMaps = true },
         Lobby("popup-AttendPopup", game => game.Manager.ShowAttendPopup()),
         Lobby("popup-CoinShopPopup", OpenCoinShop),
         Lobby("popup-CoinShopPopup-spent", WatchAd, game => game.PressBack(), OpenCoinShop),
