@@ -2,6 +2,7 @@ namespace Lumeno.Game.Shell;
 
 public sealed partial class GameManager
 {
+    private const int ShuffleExchanges = 500;
     private const float ShuffleJitterSeconds = 0.6f;
     private const float ShuffleMoveSeconds = 0.2f;
 
@@ -17,7 +18,13 @@ public sealed partial class GameManager
 
         SoundManager.Play(eSoundType.Stage_Shuffle);
         picked.ForEach(static block => block.StartShakeBlockObj());
-        var cells = Array.ConvertAll(GetRandList(picked.Count), index => picked[index].Cell!);
+        var cells = picked.ConvertAll(static block => block.Cell!);
+        for (var exchange = 0; exchange < ShuffleExchanges; exchange++)
+        {
+            var (a, b) = (World.Rules.Range(0, cells.Count), World.Rules.Range(0, cells.Count));
+            (cells[a], cells[b]) = (cells[b], cells[a]);
+        }
+
         Stage.After(ShuffleJitterSeconds, () =>
         {
             foreach (var (block, cell) in picked.Zip(cells))

@@ -54,9 +54,9 @@ public sealed partial class GameManager
     public int[] GetRandList(int iMax)
     {
         var order = Enumerable.Range(0, Math.Max(0, iMax)).ToArray();
-        for (var i = order.Length - 1; i > 0; i--)
+        for (var i = 0; i < order.Length; i++)
         {
-            var other = World.Rules.Range(0, i + 1);
+            var other = World.Rules.Range(0, order.Length);
             (order[i], order[other]) = (order[other], order[i]);
         }
 
