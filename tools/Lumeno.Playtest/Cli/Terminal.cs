@@ -20,10 +20,11 @@ internal sealed class Terminal(ParseResult given)
     /// Runs long work, which calls back, from any thread, after each of its steps. A terminal shows a bar; a log gets
     /// a line now and then.
     /// </summary>
-    public void WithProgress(string title, long steps, Action<Action> work)
+    /// <param name="printsMeanwhile">The work writes results as it goes, which a bar on the same screen would garble.</param>
+    public void WithProgress(string title, long steps, Action<Action> work, bool printsMeanwhile = false)
     {
         var console = ConsoleOn(Error);
-        if (!console.Profile.Out.IsTerminal)
+        if (!console.Profile.Out.IsTerminal || (printsMeanwhile && !Console.IsOutputRedirected))
         {
             work(LogLines(title, steps));
             return;

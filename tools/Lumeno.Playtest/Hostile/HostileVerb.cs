@@ -30,7 +30,7 @@ internal static class HostileVerb
             }
 
             tick();
-        }));
+        }), printsMeanwhile: true);
         terminal.Output.WriteLine($"{seeds.Length:N0} boards, {turns:N0} swaps, {frames:N0} frames: {faults:N0} faults.");
         return faults == 0 ? Verb.Success : Verb.Failure;
     }

@@ -44,7 +44,7 @@ internal static class PlayVerb
             if (asJson)
                 terminal.Output.WriteLine(result.ToJson());
             tick();
-        }));
+        }), printsMeanwhile: asJson);
         if (!asJson)
             report.Print(terminal);
         return report.HasFaults ? Verb.Failure : Verb.Success;
