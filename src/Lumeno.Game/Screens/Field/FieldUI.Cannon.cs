@@ -22,12 +22,12 @@ public sealed partial class FieldUI
     public void ShipMoveToCenter(float time, float delay)
     {
         MoorShip();
-        Tween.MoveLocalX(mShipObj, 0, time).Delayed(delay).Eased(Ease.InOutSine);
+        Tween.MoveLocalX(mShipObj, 0, time).Delayed(delay);
     }
 
     /// <summary>The ship leaves on the right, and then comes round to its mooring from the left.</summary>
     public void ShipMoveToEnd(float time, float delay) =>
-        Tween.MoveLocalX(mShipObj, OffScreenX, time).Delayed(delay).Eased(Ease.InQuad).Then(() =>
+        Tween.MoveLocalX(mShipObj, OffScreenX, time).Delayed(delay).Then(() =>
         {
             mShipObj.LocalPosition = mShipOriginPos.WithX(-OffScreenX);
             mShipObj.Get<ParticleEmitter>("Wake").Play();

@@ -107,11 +107,7 @@ public sealed partial class ResultPopupUI : UIContainer
 
         var grid = Node.Get<Grid>("Deco_Lose/GoalClear/Grid");
         foreach (var goal in StageGoal.OfStage())
-        {
-            World.Instantiate(Prefabs.UI + "Icon", grid.Node).Get<Sprite>().Name =
-                goal.Type == MissionType.DisColor ? goal.IconName : GameManager.GetMissionIconByMissionType(goal.Type);
-        }
-
+            World.Instantiate(Prefabs.UI + "Icon", grid.Node).Get<Sprite>().Name = goal.IconName;
         grid.Reposition();
     }
 }

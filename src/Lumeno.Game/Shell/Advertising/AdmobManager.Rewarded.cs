@@ -41,6 +41,7 @@ public sealed partial class AdmobManager
             return false;
         }
 
+        // Both are set, so that an advertisement that was closed early leaves no coins to the next one.
         (isGoldRewardAD, IsShowRewardInStage) = (paysCoins, fromResultPopup);
         ShowRewardAD(earned);
         return true;
@@ -61,11 +62,6 @@ public sealed partial class AdmobManager
         IsShowRewardInCashShop |= !IsShowRewardInStage;
     }
 
-    private void OnCloseRewardAD()
-    {
-        // Closed early: the coins it would have paid must not go to the next advertisement.
-        if (!isRewarded)
-            IsShowRewardInStage = isGoldRewardAD = false;
-        LoadRewardAD();
-    }
+    // The flags stay as they are: a provider may report the reward after the close.
+    private void OnCloseRewardAD() => LoadRewardAD();
 }

@@ -119,10 +119,10 @@ public sealed partial class SoundManager : Component
         ReadMuteSettings();
     }
 
-    // The count lapses on real time and cannot be cancelled, so neither a pause nor anything else leaves a cue mute.
+    // The lapse of the count cannot be cancelled, or a cue might stay mute for the rest of the run.
     private void StartCounted(int cue, SoundClip clip, float pitch)
     {
         PlayEffectWave(clip, pitch, ++soundCount[cue] <= LoudStarts ? 0 : QuietSource);
-        Tween.After(Node, clip.Length * ThrottleWindow, () => soundCount[cue] = 0).Unscaled().Essential();
+        Tween.After(Node, clip.Length * ThrottleWindow, () => soundCount[cue] = 0).Essential();
     }
 }

@@ -17,7 +17,6 @@ public sealed class SoundTests
         for (var i = 0; i < 6; i++)
             SoundManager.Play(eSoundType.BtnOK);
         Tween.CancelAll();
-        game.World.Time.Scale = 0;
         game.Run(0.3f);
         SoundManager.Play(eSoundType.BtnOK);
         game.Step();
@@ -44,6 +43,20 @@ public sealed class SoundTests
         game.Step();
 
         Assert.Equal((timesHeard, timesHeard), (game.TimesHeard("Opening"), game.TimesHeard("OpenPopup")));
+    }
+
+    [Fact]
+    public void A_carried_sound_grows_quieter_the_more_often_it_has_just_been_started()
+    {
+        using var game = TestGame.AtTitle();
+        game.Heard.Clear();
+        for (var i = 0; i < 10; i++)
+            game.World.Spawn(Tree.Group("Carrier").With(new TK_SoundEffect(eSoundType.Firework)));
+        Tween.CancelAll();
+        game.Run(1);
+        game.World.Spawn(Tree.Group("Carrier").With(new TK_SoundEffect(eSoundType.Firework)));
+
+        Assert.Equal([1, 1, 1, 0.6f, 0.6f, 0.6f, 0.3f, 0.3f, 0.3f, 0.1f, 1], game.Heard.Select(sound => sound.Source.Volume));
     }
 
     [Fact]

@@ -60,9 +60,11 @@ public sealed class ScriptedAdvertising : IAdvertising
             throw new InvalidOperationException("No rewarded advertisement is showing.");
         IsRewardedShown = false;
         if (watchedToTheEnd)
-            RewardEarned?.Invoke();
+            ReportReward();
         RewardedClosed?.Invoke();
     }
+
+    public void ReportReward() => RewardEarned?.Invoke();
 
     public void LoadNative(string unit)
     {

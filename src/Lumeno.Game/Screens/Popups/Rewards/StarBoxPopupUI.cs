@@ -93,6 +93,8 @@ public sealed partial class StarBoxPopupUI : UIContainer
     private static void CalcuStarCount(GameManager game)
     {
         game.StarBoxCount -= game.GetStarBoxGoalCount();
+
+        // The markers of the first two boxes raise the cost of the next.
         var marker = EncryptedPlayerPrefs.HasKey(StoredKeys.FirstStarBox) ? StoredKeys.SecondStarBox : StoredKeys.FirstStarBox;
         EncryptedPlayerPrefs.SetInt(marker, 1);
     }
