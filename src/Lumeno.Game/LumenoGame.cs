@@ -31,7 +31,7 @@ public sealed class LumenoGame : IGame
 
     internal bool IsBackKeyEnabled { get; set; } = true;
 
-    internal bool HasQuit { get; set; }
+    internal bool bAppQuit { get; set; }
 
     /// <summary>Creates a world that stands on the logo scene, before its first frame.</summary>
     public static World Start(Host host, PlatformServices services, int seed, BuildSettings? settings = null)

@@ -6,7 +6,13 @@ namespace Lumeno.Game.Shell;
 /// </summary>
 public sealed partial class GameManager : Component
 {
-    public static GameManager Instance => LumenoGame.Current.GameManager ?? Create();
+    public static GameManager Instance => sInstance ?? Create();
+
+    private static GameManager? sInstance
+    {
+        get => LumenoGame.Current.GameManager;
+        set => LumenoGame.Current.GameManager = value;
+    }
 
     private static PlatformServices Services => LumenoGame.Current.Services;
 
@@ -17,13 +23,17 @@ public sealed partial class GameManager : Component
     protected override void OnCreate()
     {
         Node.KeepAcrossScenes();
-        LumenoGame.Current.GameManager = this;
+        sInstance = this;
         Init();
     }
 
     protected override void OnFirstRun() => isAutoLogin = EncryptedPlayerPrefs.GetBool(StoredKeys.AutoLogin);
 
-    private static GameManager Create() => World.Current.Spawn(Group("GameManager Instance")).Add<GameManager>();
+    private static GameManager Create()
+    {
+        var sInstanceObject = World.Current.Spawn(Group("GameManager Instance"));
+        return sInstanceObject.Add<GameManager>();
+    }
 
     private void Init()
     {

@@ -13,6 +13,8 @@ public sealed partial class FieldUI
     private Label Skill_Title = null!;
     private Label Skill_Info = null!;
 
+    private Node SkillPopupBtn => SkillPopup.Find("SkillPopupCloseBtn");
+
     private void BindSkillPopup()
     {
         SkillPopup = Node.Find("Center/SkillPopup");
@@ -21,7 +23,7 @@ public sealed partial class FieldUI
         Skill_Title = SkillPopup.Get<Label>("Titlebg/TitleLabel");
         Skill_Info = SkillPopup.Get<Label>("InfoLabel");
         SetBtnObject(skillShade);
-        SetBtnObject(SkillPopup.Find("SkillPopupCloseBtn"));
+        SetBtnObject(SkillPopupBtn);
     }
 
     private void ResetSkillPopup()

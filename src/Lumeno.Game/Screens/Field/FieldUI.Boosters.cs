@@ -4,7 +4,7 @@ namespace Lumeno.Game.Screens;
 public sealed partial class FieldUI
 {
     private readonly bool[] mabSK_Enable = new bool[Booster.All.Count];
-    private Node[] mSkillBtnObj = [];
+    private Node[] boosterButtons = [];
 
     /// <summary>A booster's action runs, and the screen takes no input.</summary>
     public bool isSkillActive { get; private set; }
@@ -17,6 +17,12 @@ public sealed partial class FieldUI
     public Node MagicCarpet_V { get; private set; } = null!;
 
     public bool IsBoosterSelected => mabSK_Enable.Contains(true);
+
+    private Node mSkillBtnObj1 => Node.Find("Bottom/BottomBar/BtnItem1");
+
+    private Node mSkillBtnObj2 => Node.Find("Bottom/BottomBar/BtnItem2");
+
+    private Node mSkillBtnObj3 => Node.Find("Bottom/BottomBar/BtnItem3");
 
     /// <summary>Deselects every booster.</summary>
     public void DisableButton(bool isHideSkillPopup)
@@ -54,7 +60,7 @@ public sealed partial class FieldUI
 
     private void BindBoosters()
     {
-        mSkillBtnObj = [.. Booster.All.Select(booster => Node.Find($"Bottom/BottomBar/{booster.ButtonName}"))];
+        boosterButtons = [mSkillBtnObj1, mSkillBtnObj2, mSkillBtnObj3];
         MagicCarpet_H = Node.Find("BoosterPanel/magic_carpet_h");
         MagicCarpet_V = Node.Find("BoosterPanel/magic_carpet_v");
         BindSkillPopup();
@@ -97,7 +103,7 @@ public sealed partial class FieldUI
         for (var i = 0; i < mabSK_Enable.Length; i++)
         {
             mabSK_Enable[i] = i == index;
-            mSkillBtnObj[i].Find("Halo").SetActive(i == index);
+            boosterButtons[i].Find("Halo").SetActive(i == index);
         }
     }
 }

@@ -11,8 +11,12 @@ public sealed partial class FieldUI
     private readonly bool[] bStarGet = new bool[3];
     private NumberLabel mLab_Score = null!;
     private NumberLabel mLab_StageNo = null!;
+    private NumberLabel mLab_StageNo_Shadow = null!;
     private NumberLabel mLab_MoveCount = null!;
-    private NumberLabel[] mLab_ItemNum = [];
+    private NumberLabel mLab_MoveCount_Shadow = null!;
+    private NumberLabel mLab_ItemNum1 = null!;
+    private NumberLabel mLab_ItemNum2 = null!;
+    private NumberLabel mLab_ItemNum3 = null!;
     private ScaleTweener mScore_Tween = null!;
     private Sprite[] mImg_Star = [];
     private Sprite mImg_Progress = null!;
@@ -22,12 +26,19 @@ public sealed partial class FieldUI
     /// <summary>The ring around the moves, which turns red when few are left.</summary>
     public Sprite MoveCountCircleImg { get; private set; } = null!;
 
+    private Node mGObj_Score => Node.Find("Top/TopBar/Score");
+
+    private Label mLab_Score_text => mGObj_Score.Get<Label>("Title");
+
+    private Label mLab_StageText => Node.Get<Label>("CharacterPanel/topright/Stage/text");
+
     public void UpdateText()
     {
-        mLab_StageNo.Value = Game.miStageNo;
-        mLab_MoveCount.Value = Game.miMoveCount;
-        for (var i = 0; i < mLab_ItemNum.Length; i++)
-            mLab_ItemNum[i].Value = Game.GetItemNum(i);
+        mLab_StageNo.Value = mLab_StageNo_Shadow.Value = Game.miStageNo;
+        mLab_MoveCount.Value = mLab_MoveCount_Shadow.Value = Game.miMoveCount;
+        mLab_ItemNum1.Value = Game.GetItemNum(0);
+        mLab_ItemNum2.Value = Game.GetItemNum(1);
+        mLab_ItemNum3.Value = Game.GetItemNum(2);
         UpdateScoreText();
     }
 
@@ -56,16 +67,20 @@ public sealed partial class FieldUI
     private void BindHud()
     {
         SetMessage("Top/TopBar/MoveCount/text", "moves");
-        SetMessage("Top/TopBar/Score/Title", "YourScore");
-        SetMessage("CharacterPanel/topright/Stage/text", "CurrentStage");
+        mLab_Score_text.Text = LM.GetMsg("YourScore");
+        mLab_StageText.Text = LM.GetMsg("CurrentStage");
 
         var bar = Node.Find("Top/TopBar");
-        mLab_Score = bar.Get<NumberLabel>("Score/LabelObj/Label");
+        mLab_Score = mGObj_Score.Get<NumberLabel>("LabelObj/Label");
         mLab_MoveCount = bar.Get<NumberLabel>("MoveCount/Label");
+        mLab_MoveCount_Shadow = mLab_MoveCount.Node.Get<NumberLabel>("Shadow");
         mLab_StageNo = Node.Get<NumberLabel>("CharacterPanel/topright/Stage/Label");
-        mLab_ItemNum = [.. mSkillBtnObj.Select(button => button.Get<NumberLabel>("NumBack/Label"))];
+        mLab_StageNo_Shadow = mLab_StageNo.Node.Get<NumberLabel>("Shadow");
+        mLab_ItemNum1 = mSkillBtnObj1.Get<NumberLabel>("NumBack/Label");
+        mLab_ItemNum2 = mSkillBtnObj2.Get<NumberLabel>("NumBack/Label");
+        mLab_ItemNum3 = mSkillBtnObj3.Get<NumberLabel>("NumBack/Label");
         MoveCountCircleImg = bar.Get<Sprite>("MoveCount/movecircle");
-        mScore_Tween = bar.Get<ScaleTweener>("Score/LabelObj");
+        mScore_Tween = mGObj_Score.Get<ScaleTweener>("LabelObj");
         mImg_Star = [.. bar.Find("ProgressBar/Star/StarAnchor").Children.Select(star => star.Get<Sprite>())];
         mImg_Progress = bar.Get<Sprite>("ProgressBar/ProgressBarAnchor/ProgressBar");
         mProgressBar_OriginPos = mImg_Progress.Node.LocalPosition;

@@ -28,7 +28,7 @@ public sealed partial class FieldUI
     private void SetSpecialBlockForAD()
     {
         var restriction = Game.mCurMapData.miSkillDisableCheck;
-        foreach (var button in mSkillBtnObj)
+        foreach (var button in boosterButtons)
             button.SetActive(restriction != OfferAndBoostersDisabled);
 
         m_AD_Btn.SetActive(restriction is not (OfferDisabled or OfferAndBoostersDisabled));

@@ -5,12 +5,12 @@ public sealed partial class FieldUI
     /// <summary>One entry of the goal list: an icon, and under it what remains or a tick.</summary>
     public sealed class SmallGoal
     {
-        internal SmallGoal(Node entry, StageGoal goal)
+        internal SmallGoal(Node gameObject, StageGoal goal)
         {
             Slot = goal.Slot;
-            CheckIcon = entry.Find("CheckIcon");
-            MissionCount = entry.Get<Label>("Label");
-            MissionIcon = entry.Get<Sprite>("GoalIcon");
+            CheckIcon = gameObject.Find("CheckIcon");
+            MissionCount = gameObject.Get<Label>("Label");
+            MissionIcon = gameObject.Get<Sprite>("GoalIcon");
             MissionIcon.Name = goal.IconName;
             Adjust(goal.Remaining);
         }

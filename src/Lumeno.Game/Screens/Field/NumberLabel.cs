@@ -2,10 +2,7 @@ using System.Globalization;
 
 namespace Lumeno.Game.Screens;
 
-/// <summary>
-/// Keeps its node's label, and that of a child "Shadow", showing a number. Only a change formats it anew, and restarts
-/// the node's motion.
-/// </summary>
+/// <summary>Keeps its node's label showing a number. Only a change formats it anew, and restarts the node's motion.</summary>
 /// <param name="format">How the number is written; plain decimal unless given.</param>
 public sealed class NumberLabel(string? format = null) : Component
 {
@@ -19,9 +16,7 @@ public sealed class NumberLabel(string? format = null) : Component
             if (value == shown)
                 return;
             shown = value;
-            var text = value.ToString(format, CultureInfo.InvariantCulture);
-            Node.Get<Label>().Text = text;
-            Node.TryFind("Shadow")?.Get<Label>().Text = text;
+            Node.Get<Label>().Text = value.ToString(format, CultureInfo.InvariantCulture);
             Node.TryGet<Motion>()?.Restart();
         }
     }

@@ -5,8 +5,15 @@ public sealed partial class LobbyUI
     /// <summary>How far below the top of the list the row in focus stands.</summary>
     private const float FocusInset = 380;
 
-    private ScrollView stageScrollView = null!;
     private UIReuseGrid mStageReuseGrid = null!;
+
+    private Node mStageScrollViewGObj => Node.Find("Center/List/ScrollView");
+
+    private Panel mScrollPanel => mStageScrollViewGObj.Get<Panel>();
+
+    private Node mAnchor_ListTop => Node.Find("Anchor_List/List_Top");
+
+    private Node mAnchor_ListBot => Node.Find("Anchor_List/List_Bot");
 
     public UIReuseGrid GetStageGrid() => mStageReuseGrid;
 
@@ -21,7 +28,8 @@ public sealed partial class LobbyUI
     public void SettingStageItemScrollPosition(int focusStage)
     {
         var row = focusStage / StageItemDataBannerVer.StagesPerRow;
-        stageScrollView.MoveRelative(new Vector2(0, (mStageReuseGrid.m_cellHeight * row) - FocusInset - mStageReuseGrid.Offset));
+        var offset = (mStageReuseGrid.m_cellHeight * row) - FocusInset;
+        mStageScrollViewGObj.Get<ScrollView>().MoveRelative(new Vector2(0, offset - mStageReuseGrid.Offset));
         mStageReuseGrid.UpdateAllCellData();
     }
 
@@ -36,12 +44,11 @@ public sealed partial class LobbyUI
     /// <summary>Fits the list between its two anchors, before the grid sizes its pool by that.</summary>
     private void BindStageList()
     {
-        stageScrollView = Node.Get<ScrollView>("Center/List/ScrollView");
-        mStageReuseGrid = stageScrollView.Node.Get<UIReuseGrid>("Grid");
+        mStageReuseGrid = mStageScrollViewGObj.Get<UIReuseGrid>("Grid");
 
-        var (top, bottom) = (Node.Find("Anchor_List/List_Top").LocalPosition, Node.Find("Anchor_List/List_Bot").LocalPosition);
+        var (top, bottom) = (mAnchor_ListTop.LocalPosition, mAnchor_ListBot.LocalPosition);
         var halfWidth = new Vector2(Constant.SCREEN_WIDTH / 2, 0);
-        stageScrollView.Node.Get<Panel>().Clip = new Rect(bottom - halfWidth, top + halfWidth);
+        mScrollPanel.Clip = new Rect(bottom - halfWidth, top + halfWidth);
         mStageReuseGrid.Node.LocalPosition = top;
     }
 

@@ -25,6 +25,8 @@ public sealed partial class LobbyUI
         var view = new ScrollView();
         var grid = new UIReuseGrid
         {
+            m_ReuseScrollView = view,
+            m_InitCreateData = true,
             m_ScrollViewPrefab = StageItemBannerVer.Template,
             m_cellWidth = (int)Screen.Width,
             m_cellHeight = StageItemBannerVer.Height,

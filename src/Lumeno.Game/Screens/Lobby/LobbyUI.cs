@@ -14,6 +14,10 @@ public sealed partial class LobbyUI : UIContainer
 
     private static GameManager Game => GameManager.Instance;
 
+    private Node objTop => Node.Find("Top");
+
+    private Node objBottom => Node.Find("Bottom");
+
     public void UpdateText() => mLabelCoin.Value = mLabelCoinShadow.Value = Game.iCoin;
 
     public void SetStarBoxCountLabel()
@@ -70,8 +74,8 @@ public sealed partial class LobbyUI : UIContainer
     protected override void OnFirstRun()
     {
         AdmobManager.Instance.CheckNoAds();
-        SetChildBtn(Node.Find("Top"));
-        SetChildBtn(Node.Find("Bottom"));
+        SetChildBtn(objTop);
+        SetChildBtn(objBottom);
         RefreshUI();
         SetStarBoxCountLabel();
         StartMusic();

@@ -55,7 +55,7 @@ public sealed class StageItemBannerVer : UIReuseScrollViewCell
     /// <summary>The picture may have any shape: it keeps its proportions, and the frame and the tag follow it.</summary>
     private void ShowBanner(GameManagerTool server)
     {
-        if (server.BannerSprite is not { } picture)
+        if (server.Banner is not { } picture)
             return;
 
         var fit = BannerRoom / Vector2.Max(picture.Size, Vector2.One);

@@ -5,7 +5,13 @@ public sealed class StageItemDataBannerVer(StageItemData[] stages) : IReuseCellD
 {
     public const int StagesPerRow = 4;
 
-    public int Index { get; set; }
+    private int _mIndex;
+
+    public int Index
+    {
+        get => _mIndex;
+        set => _mIndex = value;
+    }
 
     public StageItemData[] stageItemDatas => stages;
 

@@ -7,6 +7,9 @@ public sealed class NoMovesPopupUI : UIContainer
     private const float Height = 860;
     private const float ButtonWidth = 480;
 
+    /// <summary>The popup's parts by name. Of two with one name, the first in the tree counts.</summary>
+    private readonly Dictionary<string, Node> MyChildren = [];
+
     private static GameManager Game => GameManager.Instance;
 
     public static Node Template() => Kit.Popup<NoMovesPopupUI>("NoMovesPopup", Height,
@@ -34,14 +37,20 @@ public sealed class NoMovesPopupUI : UIContainer
 
     public override void ChangeLanguage()
     {
-        SetMessage("Title", "fail");
-        SetMessage("Label", "NoMovesEx");
-        SetMessage("Button/BtnPlayOn/PlayOnLabel", "PlayOn");
+        MyChildren["Title"].Get<Label>().Text = LM.GetMsg("fail");
+        MyChildren["Label"].Get<Label>().Text = LM.GetMsg("NoMovesEx");
+        MyChildren["PlayOnLabel"].Get<Label>().Text = LM.GetMsg("PlayOn");
         SetMessage("Button/BtnRewardAD/Label", "WatchAdForMoves");
         SetMessage("Button/BtnQuit/Label", "GiveUp");
     }
 
-    protected override void OnFirstRun() => SetChildBtn(Node.Find("Button"));
+    protected override void OnCreate()
+    {
+        SetChildrenMap(Node);
+        base.OnCreate();
+    }
+
+    protected override void OnFirstRun() => SetChildBtn(MyChildren["Button"]);
 
     protected override void OnBackKey() => ClickQuitButton();
 
@@ -56,6 +65,15 @@ public sealed class NoMovesPopupUI : UIContainer
     }
 
     private static void CB_Close() => Game.HidePopup(true);
+
+    private void SetChildrenMap(Node target)
+    {
+        foreach (var child in target.Children)
+        {
+            if (MyChildren.TryAdd(child.Name, child))
+                SetChildrenMap(child);
+        }
+    }
 
     private void ClickPlayOnButton()
     {

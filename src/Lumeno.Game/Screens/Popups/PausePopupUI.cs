@@ -13,6 +13,20 @@ public sealed class PausePopupUI : UIContainer
 
     public delegate void OptionCallback();
 
+    private Node mBtn_BGM => Node.Find("Center/BtnBGM");
+
+    private Node mBtn_Wave => Node.Find("Center/BtnWave");
+
+    private Sprite mImg_BGM => mBtn_BGM.Get<Sprite>("Icon");
+
+    private Sprite mImg_Wave => mBtn_Wave.Get<Sprite>("Icon");
+
+    private Label m_CloseLabel => Node.Get<Label>("Center/BtnClose/Label");
+
+    private Label m_RetryLabel => Node.Get<Label>("Center/BtnRetry/Label");
+
+    private Label m_HomeLabel => Node.Get<Label>("Center/BtnList/Label");
+
     public static Node Template() => Kit.Popup<PausePopupUI>("PausePopup", Height,
         Group("Top", y: Kit.HeadingY(Height), Kit.Heading("Label")),
         Group("Center",
@@ -41,9 +55,9 @@ public sealed class PausePopupUI : UIContainer
     public override void ChangeLanguage()
     {
         SetMessage("Top/Label", "Pause");
-        SetMessage("Center/BtnClose/Label", "ResumeGame");
-        SetMessage("Center/BtnRetry/Label", "Retry");
-        SetMessage("Center/BtnList/Label", "ExitLobby");
+        m_CloseLabel.Text = LM.GetMsg("ResumeGame");
+        m_RetryLabel.Text = LM.GetMsg("Retry");
+        m_HomeLabel.Text = LM.GetMsg("ExitLobby");
     }
 
     protected override void OnFirstRun() => SetChildBtn(Node.Find("Center"));
@@ -76,8 +90,8 @@ public sealed class PausePopupUI : UIContainer
 
     private void UpdateImg()
     {
-        Node.Get<Sprite>("Center/BtnBGM/Icon").Name = SoundToggles.MusicIcon;
-        Node.Get<Sprite>("Center/BtnWave/Icon").Name = SoundToggles.EffectsIcon;
+        mImg_BGM.Name = SoundToggles.MusicIcon;
+        mImg_Wave.Name = SoundToggles.EffectsIcon;
     }
 
     private void ClickCloseButton()

@@ -16,6 +16,10 @@ public sealed partial class ResultPopupUI : UIContainer
 
     private static GameManager Game => GameManager.Instance;
 
+    private ScaleTweener StarBoxBtn => Node.Get<ScaleTweener>("Bottom/BtnStarCount");
+
+    private Label StarBoxCountLabel => Node.Get<Label>("Bottom/BtnStarCount/Label");
+
     public void Show(ResultCallback? retry, ResultCallback? next, PausePopupUI.OptionCallback? close)
     {
         SoundManager.Instance?.StopLoopEffectSound();
@@ -36,11 +40,9 @@ public sealed partial class ResultPopupUI : UIContainer
     /// <summary>Refreshes the star box's counter; its button pulses while a box can be opened.</summary>
     public void SetStarBoxCountLabel()
     {
-        SetText("Bottom/BtnStarCount/Label", $"{Game.StarBoxCount}/{Game.GetStarBoxGoalCount()}");
-        var pulse = Node.Get<ScaleTweener>("Bottom/BtnStarCount");
-        pulse.Enabled = Game.IsStarBoxCountPossible();
-        if (!pulse.Enabled)
-            pulse.ResetToBeginning();
+        StarBoxCountLabel.Text = $"{Game.StarBoxCount}/{Game.GetStarBoxGoalCount()}";
+        StarBoxBtn.ResetToBeginning();
+        StarBoxBtn.Enabled = Game.IsStarBoxCountPossible();
     }
 
     public override void ChangeLanguage()

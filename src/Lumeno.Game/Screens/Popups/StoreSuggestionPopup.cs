@@ -5,6 +5,18 @@ public sealed class StoreSuggestionPopup : UIContainer
 {
     private const float PaperY = 190;
 
+    private Label mLabel_Title => Node.Get<Label>("Title");
+
+    private Label mLabel_Dlg_Center_Top => Node.Get<Label>("DlgGroup/Dlg_1");
+
+    private Label mLabel_Dlg_Center_Mid => Node.Get<Label>("DlgGroup/Dlg_2");
+
+    private Label mLabel_Dlg_Center_Bot => Node.Get<Label>("DlgGroup/Dlg_3");
+
+    private Label mLabel_Dlg_Bot => Node.Get<Label>("DlgPanel/dlg/Label");
+
+    private Label mLabel_OkBtn => Node.Get<Label>("Button/BtnOK/PlayOnLabel");
+
     public static Node Template() => Kit.BarePopup<StoreSuggestionPopup>("StoreSuggestionPopup",
         Picture("Paper", "LetterPaper", 640, 740).At(y: PaperY).Pressable().Holding(
             Picture("Envelope", "LetterEnvelope").At(y: 330).Scaled(0.9f).Floating(),
@@ -31,12 +43,12 @@ public sealed class StoreSuggestionPopup : UIContainer
 
     public override void ChangeLanguage()
     {
-        SetMessage("Title", "Jane_Letter_Title");
-        SetMessage("DlgGroup/Dlg_1", "Jane_Letter_Content_1");
-        SetMessage("DlgGroup/Dlg_2", "Jane_Letter_Content_2");
-        SetMessage("DlgGroup/Dlg_3", "Jane_Letter_Content_3");
-        SetMessage("DlgPanel/dlg/Label", "Jane_Letter_Message");
-        SetMessage("Button/BtnOK/PlayOnLabel", "I_Like_It");
+        mLabel_Title.Text = LM.GetMsg("Jane_Letter_Title");
+        mLabel_Dlg_Center_Top.Text = LM.GetMsg("Jane_Letter_Content_1");
+        mLabel_Dlg_Center_Mid.Text = LM.GetMsg("Jane_Letter_Content_2");
+        mLabel_Dlg_Center_Bot.Text = LM.GetMsg("Jane_Letter_Content_3");
+        mLabel_Dlg_Bot.Text = LM.GetMsg("Jane_Letter_Message");
+        mLabel_OkBtn.Text = LM.GetMsg("I_Like_It");
     }
 
     protected override void OnBackKey() => ClickCloseButton();

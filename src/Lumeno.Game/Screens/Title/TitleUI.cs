@@ -48,7 +48,13 @@ public sealed partial class TitleUI : UIContainer
 
     protected override void OnBackKey() => GameManager.Instance.AskToQuit();
 
-    protected override void OnPress(Node target, bool pressed) => TitlePressedBtn.SetActive(pressed);
+    protected override void OnPress(Node target, bool pressed)
+    {
+        if (pressed)
+            OnPressStartBtn();
+        else
+            OnReleaseStartBtn();
+    }
 
     protected override void OnClick(Node clicked)
     {
@@ -70,6 +76,10 @@ public sealed partial class TitleUI : UIContainer
         else
             game.LoadLobby();
     }
+
+    private void OnPressStartBtn() => TitlePressedBtn.SetActive(true);
+
+    private void OnReleaseStartBtn() => TitlePressedBtn.SetActive(false);
 
     private void StartStageDirectly(GameManager game)
     {

@@ -4,13 +4,27 @@ public sealed partial class AdmobManager
 {
     private const string NativeGroup = "ADGroup";
 
-    /// <summary>A loaded advertisement that has not been laid out yet.</summary>
-    private NativeAd? nativeAd;
+    private NativeAd nativeAd = null!;
     private Node? ResultPopupObj;
+
+    /// <summary>An advertisement has been loaded, and waits for a result popup to be laid out in.</summary>
+    private bool unifiedNativeAdLoaded;
+
+    private Sprite ImageTextures => NativeWidget<Sprite>("ImageTexture");
+
+    private Sprite IconTexture => NativeWidget<Sprite>("IconTexture");
+
+    private Sprite AdChoicesLogoTexture => NativeWidget<Sprite>("AdChoicesLogoTexture");
+
+    private Label HeadlineText => NativeWidget<Label>("HeadlineText");
+
+    private Label BodyText => NativeWidget<Label>("BodyText");
+
+    private Label CallToActionText => NativeWidget<Label>("CallToActionText");
 
     public void RequestNativeAd()
     {
-        if (nativeAd is null)
+        if (!unifiedNativeAdLoaded)
             Ads.LoadNative(Units.Native);
     }
 
@@ -31,38 +45,37 @@ public sealed partial class AdmobManager
 
     protected override void FrameStep()
     {
-        if (nativeAd is not { } ad || ResultPopupObj is not { IsDestroyed: false } popup)
+        if (!unifiedNativeAdLoaded || ResultPopupObj is not { IsDestroyed: false } popup)
             return;
         ReadNoAds();
         if (noAds)
             return;
-        nativeAd = null;
-        LayOut(ad, popup.Find(NativeGroup));
+        unifiedNativeAdLoaded = false;
+        popup.Find(NativeGroup).SetActive(true);
+        LayOut(ImageTextures, nativeAd.Picture);
+        LayOut(IconTexture, nativeAd.Icon);
+        LayOut(AdChoicesLogoTexture, nativeAd.ChoicesLogo);
+        LayOut(HeadlineText, nativeAd.Headline);
+        LayOut(BodyText, nativeAd.Body);
+        LayOut(CallToActionText, nativeAd.CallToAction);
     }
 
-    private static void LayOut(NativeAd ad, Node group)
+    private T NativeWidget<T>(string name)
+        where T : Component => ResultPopupObj!.Find(NativeGroup).Get<T>(name);
+
+    private void LayOut(Sprite view, Image? image)
     {
-        group.SetActive(true);
-        ShowImage("ImageTexture", ad.Picture);
-        ShowImage("IconTexture", ad.Icon);
-        ShowImage("AdChoicesLogoTexture", ad.ChoicesLogo);
-        View("HeadlineText").Get<Label>().Text = ad.Headline;
-        View("BodyText").Get<Label>().Text = ad.Body;
-        View("CallToActionText").Get<Label>().Text = ad.CallToAction;
-
-        void ShowImage(string name, Image? image)
-        {
-            if (image is not null)
-                View(name).Get<Sprite>().Image = image;
-        }
-
-        Node View(string name)
-        {
-            var view = group.Find(name);
-            Ads.RegisterNativeView(ad, view.Get<Collider>());
-            return view;
-        }
+        if (image is null)
+            return;
+        view.Image = image;
+        Ads.RegisterNativeView(nativeAd, view.Node.Get<Collider>());
     }
 
-    private void HandleUnifiedNativeAdLoaded(NativeAd ad) => nativeAd = ad;
+    private void LayOut(Label view, string text)
+    {
+        view.Text = text;
+        Ads.RegisterNativeView(nativeAd, view.Node.Get<Collider>());
+    }
+
+    private void HandleUnifiedNativeAdLoaded(NativeAd ad) => (nativeAd, unifiedNativeAdLoaded) = (ad, true);
 }

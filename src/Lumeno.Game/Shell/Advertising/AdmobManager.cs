@@ -11,11 +11,12 @@ public sealed partial class AdmobManager : Component
     private InterstitialCloseCallBack? CB_Close_Interstitial;
     private bool isBannerLoading;
     private bool noAds;
+    private int m_StagePlayCnt;
 
     public delegate void InterstitialCloseCallBack();
 
     /// <summary>The manager of the logo scene; a run that began elsewhere gets one on first use.</summary>
-    public static AdmobManager Instance => LumenoGame.Current.AdmobManager ?? World.Current.Spawn(Template()).Get<AdmobManager>();
+    public static AdmobManager Instance => sInstance ?? World.Current.Spawn(Template()).Get<AdmobManager>();
 
     /// <summary>An interstitial is on screen.</summary>
     public bool IsShowAD { get; private set; }
@@ -23,16 +24,22 @@ public sealed partial class AdmobManager : Component
     /// <summary>The stage starts since the last paced interstitial: the fourth shows one, then every third.</summary>
     public int STAGEPLAYCNT
     {
-        get;
+        get => m_StagePlayCnt;
         set
         {
-            field = value;
+            m_StagePlayCnt = value;
             if (value != StageStartsPerInterstitial)
                 return;
             FacebookManager.Log("i_ad_interstitial", "scene_game", $"{GameManager.Instance.miStageNo}");
             ShowInterstitialAD();
-            field = 1;
+            m_StagePlayCnt = 1;
         }
+    }
+
+    private static AdmobManager? sInstance
+    {
+        get => LumenoGame.Current.AdmobManager;
+        set => LumenoGame.Current.AdmobManager = value;
     }
 
     private static IAdvertising Ads => LumenoGame.Current.Services.Advertising;
@@ -91,7 +98,7 @@ public sealed partial class AdmobManager : Component
     protected override void OnCreate()
     {
         Node.KeepAcrossScenes();
-        LumenoGame.Current.AdmobManager = this;
+        sInstance = this;
     }
 
     protected override void OnFirstRun()

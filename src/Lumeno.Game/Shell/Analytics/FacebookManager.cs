@@ -6,10 +6,16 @@ namespace Lumeno.Game.Shell;
 public sealed class FacebookManager : Component
 {
     /// <summary>The first manager that ran.</summary>
-    public static FacebookManager? Instance => LumenoGame.Current.FacebookManager;
+    public static FacebookManager? Instance => instance;
 
     /// <summary>The day of the very first run; empty until a manager has run.</summary>
     public static string firstinstall => LumenoGame.Current.FirstInstall;
+
+    private static FacebookManager? instance
+    {
+        get => LumenoGame.Current.FacebookManager;
+        set => LumenoGame.Current.FacebookManager = value;
+    }
 
     private static IAppEvents Events => LumenoGame.Current.Services.AppEvents;
 
@@ -36,7 +42,7 @@ public sealed class FacebookManager : Component
         if (!store.HasKey(StoredKeys.FirstInstall))
             store.SetString(StoredKeys.FirstInstall, Today);
         LumenoGame.Current.FirstInstall = store.GetString(StoredKeys.FirstInstall, "none");
-        LumenoGame.Current.FacebookManager ??= this;
+        instance ??= this;
         WhenInitialized(() =>
         {
             Events.ActivateApp();

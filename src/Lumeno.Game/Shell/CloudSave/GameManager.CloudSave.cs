@@ -66,10 +66,14 @@ public sealed partial class GameManager
         isSaving = true;
         m_SaveData = _data;
         if (GoogleLogInCheck())
-            Services.GameServices.OpenSavedGame(SavedGameName, OnSavedGameOpenedToSave);
+            OpenSavedGame(SavedGameName, _saved: true);
         else
             TryGoogleLogIn(eLogInType.Save);
     }
+
+    /// <param name="_saved">It is opened to be written, and not to be read.</param>
+    private void OpenSavedGame(string _fileName, bool _saved) =>
+        Services.GameServices.OpenSavedGame(_fileName, _saved ? OnSavedGameOpenedToSave : OnSavedGameOpenedToRead);
 
     private void OnSavedGameOpenedToSave(SavedGameStatus status, SavedGame? game)
     {
@@ -95,7 +99,7 @@ public sealed partial class GameManager
     {
         isLoading = true;
         if (GoogleLogInCheck())
-            Services.GameServices.OpenSavedGame(SavedGameName, OnSavedGameOpenedToRead);
+            OpenSavedGame(SavedGameName, _saved: false);
         else
             TryGoogleLogIn(eLogInType.Load);
     }
@@ -103,10 +107,12 @@ public sealed partial class GameManager
     private void OnSavedGameOpenedToRead(SavedGameStatus status, SavedGame? game)
     {
         if (status == SavedGameStatus.Success)
-            Services.GameServices.ReadSavedGame(game!, OnSavedGameDataRead);
+            LoadGameData(game!);
         else
             EndLoad("구글 로드 실패 : " + status);
     }
+
+    private void LoadGameData(SavedGame _data) => Services.GameServices.ReadSavedGame(_data, OnSavedGameDataRead);
 
     private void OnSavedGameDataRead(SavedGameStatus status, byte[] content)
     {

@@ -2,6 +2,8 @@ namespace Lumeno.Game.Shell;
 
 public sealed partial class GameManager
 {
+    private bool m_isAutoLogIn;
+
     public delegate void LogInCallBack();
 
     /// <summary>What a sign-in is for.</summary>
@@ -22,8 +24,8 @@ public sealed partial class GameManager
     /// <summary>The last sign-in succeeded, so the next run signs in by itself.</summary>
     public bool isAutoLogin
     {
-        get;
-        private set => EncryptedPlayerPrefs.SetBool(StoredKeys.AutoLogin, field = value);
+        get => m_isAutoLogIn;
+        private set => EncryptedPlayerPrefs.SetBool(StoredKeys.AutoLogin, m_isAutoLogIn = value);
     }
 
     public void InitLogIn() => Services.GameServices.Activate(Settings.GameServices.AppId);

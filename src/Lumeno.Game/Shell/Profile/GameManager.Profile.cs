@@ -9,6 +9,7 @@ public sealed partial class GameManager
     private const int StartingBoosters = 1;
 
     private readonly int[] iItemNum = new int[BoosterKinds];
+    private int mStarBoxCount;
 
     /// <summary>The store held no clear level when this run started: it is the very first.</summary>
     public bool bFirstActivateException { get; private set; }
@@ -29,8 +30,8 @@ public sealed partial class GameManager
     /// <summary>The stars collected towards the next star box.</summary>
     public int StarBoxCount
     {
-        get;
-        set => EncryptedPlayerPrefs.SetInt(StoredKeys.StarCount, field = Math.Clamp(value, 0, Constant.MaxStarCount));
+        get => mStarBoxCount;
+        set => EncryptedPlayerPrefs.SetInt(StoredKeys.StarCount, mStarBoxCount = Math.Clamp(value, 0, Constant.MaxStarCount));
     }
 
     /// <summary>A time stamp that the store and the save record carry; nothing in play changes it.</summary>

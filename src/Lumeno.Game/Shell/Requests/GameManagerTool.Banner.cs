@@ -3,7 +3,10 @@ namespace Lumeno.Game.Shell;
 public sealed partial class GameManagerTool
 {
     /// <summary>The day's promotion banner; null when there is none.</summary>
-    public Image? BannerSprite { get; private set; }
+    public Image? Banner { get; private set; }
+
+    /// <summary>The whole banner as a sprite, which is the image itself.</summary>
+    public Image? BannerSprite => Banner;
 
     /// <summary>The web address that the banner opens; empty when it opens none.</summary>
     public string IngameBannerURL { get; private set; } = "";
@@ -45,6 +48,6 @@ public sealed partial class GameManagerTool
         var base64 = Store.GetString(StoredKeys.BannerImage);
         var file = new byte[base64.Length];
         if (Convert.TryFromBase64String(base64, file, out var length))
-            BannerSprite = World.Host.Device.DecodeImage(file[..length]);
+            Banner = World.Host.Device.DecodeImage(file[..length]);
     }
 }

@@ -13,12 +13,13 @@ public sealed partial class GameManagerTool : Component
     private const int NothingToGrant = 2402;
 
     private LoadingCircle loadingCircle = null!;
+    private string? defaulturl;
 
     /// <summary>The client of the logo scene; a run that began elsewhere gets one on first use.</summary>
     public static GameManagerTool instance =>
         LumenoGame.Current.GameManagerTool ?? World.Current.Spawn(Template()).Get<GameManagerTool>();
 
-    private static string DefaultURL => LumenoGame.Current.Settings.RequestServer;
+    private string DefaultURL => defaulturl ??= LumenoGame.Current.Settings.RequestServer;
 
     private static string PackageName => LumenoGame.Current.Settings.PackageName;
 
@@ -46,7 +47,7 @@ public sealed partial class GameManagerTool : Component
             SendRequestConfig();
     }
 
-    private static Task<byte[]?> settingData(string command, byte[] jsonData) =>
+    private Task<byte[]?> settingData(string command, byte[] jsonData) =>
         LumenoGame.Current.Services.Web.Post(DefaultURL + command, jsonData);
 
     /// <summary>An answer that is not a JSON object of the expected shape counts as a transport error.</summary>

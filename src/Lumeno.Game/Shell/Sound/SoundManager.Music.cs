@@ -8,9 +8,14 @@ public sealed partial class SoundManager
 
     private ISoundSource mBGMAudioSource = null!;
     private float LobbyBGM_Time;
+    private bool bgmMute;
 
     /// <summary>Set it first, then apply it with <see cref="SetBGMMute"/>.</summary>
-    public bool bBGMMute { get; set; }
+    public bool bBGMMute
+    {
+        get => bgmMute;
+        set => bgmMute = value;
+    }
 
     /// <summary>Stops the music and, unless music is muted, plays this from its start.</summary>
     public void PlayBGM(string AudioClipName, bool bLoop) => PlayMusic(AudioClipName, bLoop, position: 0);

@@ -22,11 +22,9 @@ public sealed partial class SoundManager : Component
     private ISoundSource mColorBombSource = null!;
 
     /// <summary>The manager, created on first use; null once the application has quit.</summary>
-    public static SoundManager? Instance => LumenoGame.Current switch
-    {
-        { HasQuit: true } => null,
-        var run => run.SoundManager ?? World.Current.Spawn(Group("SoundManager Instance")).Add<SoundManager>(),
-    };
+    public static SoundManager? Instance => LumenoGame.Current.bAppQuit
+        ? null
+        : sInstance ?? World.Current.Spawn(Group("SoundManager Instance")).Add<SoundManager>();
 
     public bool bEffectWaveMute { get; set; }
 
@@ -35,6 +33,12 @@ public sealed partial class SoundManager : Component
 
     /// <summary>The recent activations of those components, by clip name.</summary>
     internal Dictionary<string, int> tk_audiosourceCount { get; } = [];
+
+    private static SoundManager? sInstance
+    {
+        get => LumenoGame.Current.SoundManager;
+        set => LumenoGame.Current.SoundManager = value;
+    }
 
     public static void Play(eSoundType cue, float pitch = 1) => Instance?.PlayerEffectOneShot(cue, pitch);
 
@@ -81,21 +85,17 @@ public sealed partial class SoundManager : Component
     protected override void OnCreate()
     {
         Node.KeepAcrossScenes();
-        LumenoGame.Current.SoundManager = this;
+        sInstance = this;
         Init();
     }
 
     protected override void FrameStep()
     {
         while (!bEffectWaveMute && mAudioClipPlayDataQueue.TryDequeue(out var play))
-        {
-            var source = maEffectWaveAudioSource[play.miVolumeIndex];
-            source.Pitch = play.mfPitch;
-            source.PlayOneShot(play.mAudioClip);
-        }
+            PlayEffectWaveCoroutine(play);
     }
 
-    protected override void OnAppQuit() => LumenoGame.Current.HasQuit = true;
+    protected override void OnAppQuit() => LumenoGame.Current.bAppQuit = true;
 
     private static bool Shakes(eSoundType cue) => cue is eSoundType.Use_Bomb or eSoundType.Use_ColorBomb
         or eSoundType.Matching_BombX2 or eSoundType.Matching_BombXLineBomb or eSoundType.Matching_ColorBombX2;
@@ -117,6 +117,14 @@ public sealed partial class SoundManager : Component
         m_Clips = Array.ConvertAll(Enum.GetValues<eSoundType>(), cue => resources.Sound(CueFiles.PathOf(cue)));
         soundCount = new int[m_Clips.Length];
         ReadMuteSettings();
+    }
+
+    // A one-shot ends by itself, so there is nothing to wait for.
+    private void PlayEffectWaveCoroutine(AudioClipPlayData play)
+    {
+        var source = maEffectWaveAudioSource[play.miVolumeIndex];
+        source.Pitch = play.mfPitch;
+        source.PlayOneShot(play.mAudioClip);
     }
 
     // The lapse of the count cannot be cancelled, or a cue might stay mute for the rest of the run.

@@ -2,8 +2,6 @@ namespace Lumeno.Game.Shell;
 
 public sealed partial class GameManager
 {
-    private readonly Dictionary<string, MessageTable> messageTablesByCode = [];
-
     public MapTable mMapTable { get; private set; } = null!;
 
     public StageTable mStageTable { get; private set; } = null!;
@@ -12,30 +10,6 @@ public sealed partial class GameManager
     public bool CompliteLoad { get; private set; }
 
     public int miMaxStageNo => mStageTable.miCount;
-
-    /// <summary>The device's language, or English where the game does not speak it.</summary>
-    public LanguageType meCurLanguageType { get; private set; }
-
-    /// <summary>The code of the language that messages are shown in. It is never stored.</summary>
-    public string mCountryStr
-    {
-        get;
-        set
-        {
-            field = value;
-            World.TextLanguage = Language.OfCode(value)?.Tag ?? World.TextLanguage;
-        }
-    } = "";
-
-    /// <summary>A message in the current language; empty when that has none of this id, or is not loaded yet.</summary>
-    public string GetMessageStr(string id) =>
-        messageTablesByCode.GetValueOrDefault(mCountryStr)?.Get(id)?.mMessage.Replace("[n]", "\n") ?? "";
-
-    private void TakeDeviceLanguage()
-    {
-        meCurLanguageType = Language.OfDevice(World.Host.Device.Language)?.Type ?? LanguageType.English;
-        mCountryStr = LM.GetLanguageTypeStr(meCurLanguageType);
-    }
 
     /// <summary>Reads one table a frame, and gives up at the first that is broken.</summary>
     private IEnumerator<Wait> LoadData()
@@ -54,7 +28,7 @@ public sealed partial class GameManager
     {
         var (resources, key) = (World.Host.Resources, Settings.TableKey);
         foreach (var language in Language.All)
-            yield return (messageTablesByCode[language.Code] = new MessageTable(resources, key), language.MessageResource);
+            yield return (MessagesOf(language.Type) = new MessageTable(resources, key), language.MessageResource);
         yield return (mMapTable = new MapTable(resources, key), MapTable.Resource);
         yield return (mStageTable = new StageTable(resources, key), StageTable.Resource);
     }

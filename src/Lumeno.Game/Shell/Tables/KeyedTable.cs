@@ -5,19 +5,19 @@ public abstract class KeyedTable<TKey, TRecord>(IResources resources, string key
     where TKey : notnull
     where TRecord : class
 {
-    private readonly OrderedDictionary<TKey, TRecord> records = [];
+    public int miCount => Records.Count;
 
-    public int miCount => records.Count;
+    protected abstract OrderedDictionary<TKey, TRecord> Records { get; }
 
-    public TRecord? Get(TKey recordKey) => records.GetValueOrDefault(recordKey);
+    public TRecord? Get(TKey recordKey) => Records.GetValueOrDefault(recordKey);
 
-    public IReadOnlyDictionary<TKey, TRecord> GetDic() => records;
+    public IReadOnlyDictionary<TKey, TRecord> GetDic() => Records;
 
     protected abstract (TKey Key, TRecord Record) Read(TableRow row);
 
     protected sealed override void SetData()
     {
         foreach (var (recordKey, record) in mStringArrayList.Select(Read))
-            records.TryAdd(recordKey, record);
+            Records.TryAdd(recordKey, record);
     }
 }

@@ -7,8 +7,12 @@ public sealed class MapTable(IResources resources, string key) : KeyedTable<stri
     private const int Cells = Constant.CELL_X * Constant.CELL_Y;
     private const int LayerCount = (int)MAPINFO.Max;
 
+    private readonly OrderedDictionary<string, MapData> mMapDataDic = [];
+
     // A few hundred different codes make up the hundreds of thousands in the cell files; each is kept once.
     private readonly Dictionary<string, string> codes = [];
+
+    protected override OrderedDictionary<string, MapData> Records => mMapDataDic;
 
     public static string CellFileResource(string mapName) => $"Table/{mapName}_Kor";
 

@@ -4,6 +4,10 @@ public sealed class StageTable(IResources resources, string key) : KeyedTable<in
 {
     public const string Resource = "Table/StageData_Kor";
 
+    private readonly OrderedDictionary<int, StageData> mStageDataDic = [];
+
+    protected override OrderedDictionary<int, StageData> Records => mStageDataDic;
+
     protected override (int Key, StageData Record) Read(TableRow row)
     {
         var stage = new StageData(row);

@@ -58,7 +58,7 @@ public static class HudParts
     private static Node ShadowedNumber(TextStyle style, float width, float height) =>
         Text("Label", style with { ShadowOffset = Vector2.Zero }, width, height, depth: 1).With(new NumberLabel()).Holding(
             Text("Shadow", style with { ShadowOffset = Vector2.Zero }, width, height)
-                .At(y: style.ShadowOffset.Y).Tinted(Color.Black.Faded(0.45f)));
+                .At(y: style.ShadowOffset.Y).Tinted(Color.Black.Faded(0.45f)).With(new NumberLabel()));
 
     private static Node ProgressBar() => Picture("ProgressBar", "ProgressTrack", ProgressWidth + 10).Holding(
         Group("ProgressBarAnchor",

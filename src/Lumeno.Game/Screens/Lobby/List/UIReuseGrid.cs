@@ -9,12 +9,20 @@ public sealed class UIReuseGrid : Component
     private readonly List<IReuseCellData> m_listData = [];
     private UIReuseScrollViewCell[] m_cellList = [];
     private IReuseCellData?[] boundRecords = [];
-    private ScrollView m_ScrollView = null!;
+    private Func? create_fn;
     private int m_maxLine;
     private float lastPos = -1;
 
     /// <summary>Builds one cell.</summary>
-    public required Func<Node> m_ScrollViewPrefab { get; init; }
+    public delegate Node Func();
+
+    /// <summary>The view that the grid lies in.</summary>
+    public required ScrollView m_ReuseScrollView { get; init; }
+
+    public required Func m_ScrollViewPrefab { get; init; }
+
+    /// <summary>The cells are made with the grid, instead of waiting for <see cref="InitData"/>.</summary>
+    public bool m_InitCreateData { get; init; }
 
     public required int m_cellWidth { get; init; }
 
@@ -33,13 +41,22 @@ public sealed class UIReuseGrid : Component
         ? Node.LocalPosition.Y - m_ScrollView.View.Max.Y
         : m_ScrollView.View.Min.X - Node.LocalPosition.X;
 
+    private ScrollView m_ScrollView => m_ReuseScrollView;
+
     private bool IsVertical => m_ScrollView.Movement == Axis.Vertical;
 
     private float LineLength => IsVertical ? m_cellHeight : m_cellWidth;
 
     private Vector2 LineStep => IsVertical ? new(0, -m_cellHeight) : new(m_cellWidth, 0);
 
-    private Vector2 ColumnStep => IsVertical ? new(m_cellWidth, 0) : new(0, -m_cellHeight);
+    /// <summary>Makes the cells, with this function or else from the template.</summary>
+    public void InitData(Func? fn = null)
+    {
+        create_fn = fn;
+        Reposition();
+        m_cellList = [.. Enumerable.Range(0, m_maxLine * m_Column).Select(CreateListItem)];
+        boundRecords = new IReuseCellData?[m_cellList.Length];
+    }
 
     public bool IsInit() => m_cellList.Length > 0;
 
@@ -75,9 +92,8 @@ public sealed class UIReuseGrid : Component
 
     protected override void OnCreate()
     {
-        m_ScrollView = Node.TryGetAbove<ScrollView>()
-            ?? throw new InvalidOperationException($"\"{Node.Path}\" lies in no scroll view.");
-        InitData();
+        if (m_InitCreateData)
+            InitData();
     }
 
     // Late, so that the cells follow a scroll in the frame that made it.
@@ -87,17 +103,16 @@ public sealed class UIReuseGrid : Component
             Validate(refreshAll: false);
     }
 
-    private void InitData()
+    /// <summary>Works out how many lines fill the view, with one to spare.</summary>
+    private void Reposition()
     {
         var view = m_ScrollView.View.Size;
         m_maxLine = (int)MathF.Ceiling((IsVertical ? view.Y : view.X) / LineLength) + 1;
-        m_cellList = [.. Enumerable.Range(0, m_maxLine * m_Column).Select(CreateListItem)];
-        boundRecords = new IReuseCellData?[m_cellList.Length];
     }
 
     private UIReuseScrollViewCell CreateListItem(int slot)
     {
-        var cell = m_ScrollViewPrefab().Hidden();
+        var cell = (create_fn ?? m_ScrollViewPrefab)().Hidden();
         cell.Name = $"{cell.Name}: {slot}";
         return World.Spawn(cell, Node).Get<UIReuseScrollViewCell>();
     }
@@ -110,21 +125,37 @@ public sealed class UIReuseGrid : Component
         m_ScrollView.RestrictWithinBounds();
     }
 
-    /// <summary>Binds the records in view. A cell that keeps its record is left alone, and so keeps its motion.</summary>
     private void Validate(bool refreshAll)
     {
         lastPos = Offset;
+        if (!IsVertical)
+            UpdateListHor(refreshAll);
+        else if (m_Column > 1)
+            UpdateListVerColumn(refreshAll);
+        else
+            UpdateListVer(refreshAll);
+    }
+
+    private void UpdateListVer(bool refreshAll) => BindLinesInView(columnStep: Vector2.Zero, refreshAll);
+
+    private void UpdateListVerColumn(bool refreshAll) => BindLinesInView(new Vector2(m_cellWidth, 0), refreshAll);
+
+    private void UpdateListHor(bool refreshAll) => BindLinesInView(new Vector2(0, -m_cellHeight), refreshAll);
+
+    /// <summary>A cell that keeps its record is left alone, and so keeps its motion.</summary>
+    private void BindLinesInView(Vector2 columnStep, bool refreshAll)
+    {
         var first = (int)(MathF.Max(lastPos, 0) / LineLength) * m_Column;
         for (var index = first; index < first + m_cellList.Length; index++)
         {
             var slot = index % m_cellList.Length;
             var record = index < m_listData.Count ? m_listData[index] : null;
             if (refreshAll || record != boundRecords[slot])
-                Bind(m_cellList[slot], boundRecords[slot] = record, index);
+                Bind(m_cellList[slot], boundRecords[slot] = record, index, columnStep);
         }
     }
 
-    private void Bind(UIReuseScrollViewCell cell, IReuseCellData? record, int index)
+    private void Bind(UIReuseScrollViewCell cell, IReuseCellData? record, int index, Vector2 columnStep)
     {
         cell.Node.SetActive(record is not null);
         if (record is null)
@@ -133,6 +164,6 @@ public sealed class UIReuseGrid : Component
         record.Index = index;
         cell.UpdateData(record);
         var (line, column) = Math.DivRem(index, m_Column);
-        cell.Node.LocalPosition = (LineStep * line) + (ColumnStep * column);
+        cell.Node.LocalPosition = (LineStep * line) + (columnStep * column);
     }
 }

@@ -19,6 +19,10 @@ public sealed class AttendPopupUI : BonusPopup
 
     private int Amount => m_Reward_Quantity * Gift.Unit;
 
+    private Sprite m_Reward_Icon => Node.Get<Sprite>("Deco_Win/RewardIcon");
+
+    private Label m_ADBtn_Label => Node.Get<Label>("Bottom/BtnAD/BtnAD_Label");
+
     public static Node Template() => Template<AttendPopupUI>("AttendPopup",
         Group("Deco_Win",
             Picture("Cushion", "RewardCushion").At(y: -112).Scaled(1.1f),
@@ -39,7 +43,7 @@ public sealed class AttendPopupUI : BonusPopup
     {
         OpenBonus();
         CheckAttendReward();
-        SetText("Bottom/BtnAD/BtnAD_Label", LM.GetMsg("DailyBonus_Title") + "x2");
+        m_ADBtn_Label.Text = LM.GetMsg("DailyBonus_Title") + "x2";
     }
 
     protected override void OnClick(Node clicked)
@@ -62,7 +66,7 @@ public sealed class AttendPopupUI : BonusPopup
     {
         m_Reward_Type = KindOf(World.Rules.Range(0, 10000));
         m_Reward_Quantity = Gift.PortionsFor(World.Rules.Range(0, 1000) / 10);
-        Node.Get<Sprite>("Deco_Win/RewardIcon").Name = Gift.Sprite;
+        m_Reward_Icon.Name = Gift.Sprite;
         m_Reward_Label.Text = $"+{Amount}";
     }
 

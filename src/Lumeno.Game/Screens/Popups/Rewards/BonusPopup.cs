@@ -5,7 +5,11 @@ public abstract class BonusPopup : UIContainer
 {
     private const float ButtonPitch = 104;
 
-    protected Label m_Reward_Label { get; private set; } = null!;
+    protected Label m_Reward_Label => field ??= Node.Get<Label>("Center/Reward/Label");
+
+    private Label m_Title_Label => Node.Get<Label>("Top/Result/Label");
+
+    private Label m_CheckBtn_Label => Node.Get<Label>("Bottom/BtnCheck/Label");
 
     /// <param name="prize">What stands in the rays.</param>
     /// <param name="buttons">From top to bottom, with "BtnCheck" among them.</param>
@@ -28,18 +32,12 @@ public abstract class BonusPopup : UIContainer
             ]));
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        m_Reward_Label = Node.Get<Label>("Center/Reward/Label");
-    }
-
     protected void OpenBonus()
     {
         Open(eSoundType.OpenAttendPopup);
         SetChildBtn(Node.Find("Bottom"));
-        SetMessage("Top/Result/Label", "DailyBonus_Title");
-        SetMessage("Bottom/BtnCheck/Label", "DailyBonus_Confirm");
+        m_Title_Label.Text = LM.GetMsg("DailyBonus_Title");
+        m_CheckBtn_Label.Text = LM.GetMsg("DailyBonus_Confirm");
         Celebrate();
     }
 

@@ -38,7 +38,7 @@ public sealed class CoinShopPopupUI : UIContainer
         SetChildBtn(Node.Find("Button"));
         UpdateText();
         (mbOpenForMovecount, miBuyItemIndex) = (isOpenForMovecount, iBuyItemIndex);
-        CheckOffer();
+        Co_adCooldownCheck();
     }
 
     public void UpdateText()
@@ -53,7 +53,7 @@ public sealed class CoinShopPopupUI : UIContainer
             return;
 
         UpdateText();
-        CheckOffer();
+        Co_adCooldownCheck();
         Node.Get<ParticleEmitter>("Burst").Play();
     }
 
@@ -75,7 +75,8 @@ public sealed class CoinShopPopupUI : UIContainer
             ClickCloseButton();
     }
 
-    private void CheckOffer()
+    /// <summary>Withdraws the offer once an advertisement has paid. It does not come back in this run.</summary>
+    private void Co_adCooldownCheck()
     {
         var isTaken = AdmobManager.Instance.IsShowRewardInCashShop;
         Node.Find("Button/BtnAd").SetActive(!isTaken);

@@ -33,6 +33,18 @@ public sealed partial class StarBoxPopupUI : UIContainer
 
     public (StarboxRewardType Kind, int Amount) Reward2 { get; private set; }
 
+    private Sprite Reward_1_Icon => Reward_1_Obj.Get<Sprite>("Icon");
+
+    private Label Reward_1_Label => Reward_1_Obj.Get<Label>("Label");
+
+    private Sprite Reward_2_Icon => Reward_2_Obj.Get<Sprite>("Icon");
+
+    private Label Reward_2_Label => Reward_2_Obj.Get<Label>("Label");
+
+    private Label OpenLabel => Get_Btn.Get<Label>("Label");
+
+    private Label ReceiveLabel => Reward_Btn.Get<Label>("Label");
+
     public static StarboxRewardType KindOf(int draw) => draw switch
     {
         <= CoinChance => StarboxRewardType.Coin,
@@ -55,8 +67,8 @@ public sealed partial class StarBoxPopupUI : UIContainer
     public override void ChangeLanguage()
     {
         SetMessage("Title", "StarBox_Title");
-        SetMessage("Button/Get_Btn/Label", "Open_Present_Box");
-        SetMessage("Button/Reward_Btn/Label", "Get_Present");
+        OpenLabel.Text = LM.GetMsg("Open_Present_Box");
+        ReceiveLabel.Text = LM.GetMsg("Get_Present");
         SetText("Button/AD_Btn/Label", LM.GetMsg("Get_Present") + " x2");
     }
 
@@ -101,7 +113,8 @@ public sealed partial class StarBoxPopupUI : UIContainer
 
     private int Draw() => World.Rules.Range(0, AxeChance + 1);
 
-    private (StarboxRewardType FirstType, StarboxRewardType SecondType) TestRandom()
+    /// <summary>Draws two kinds that differ.</summary>
+    private (StarboxRewardType, StarboxRewardType) TestRandom()
     {
         while (true)
         {
@@ -111,25 +124,31 @@ public sealed partial class StarBoxPopupUI : UIContainer
         }
     }
 
-    private (StarboxRewardType, int) SetReward(Node holder, StarboxRewardType kind)
+    private (StarboxRewardType, int) SetReward(StarboxRewardType kind, Sprite icon, Label label)
     {
         var gift = GiftKind.All[(int)kind];
         var amount = gift.PortionsFor(Draw()) * gift.Unit;
-        holder.Get<Sprite>("Icon").Name = gift.Sprite;
-        holder.Get<Label>("Label").Text = $"X{amount}";
+        (icon.Name, label.Text) = (gift.Sprite, $"X{amount}");
+        return (kind, amount);
+    }
+
+    private void Reveal(Node holder)
+    {
         holder.SetScale(0);
         Tween.After(Node, RevealSeconds, () =>
         {
             holder.SetActive(true);
             Tween.Scale(holder, 1, 0.8f);
         });
-        return (kind, amount);
     }
 
     private void OpenBox()
     {
-        var (first, second) = TestRandom();
-        (Reward1, Reward2) = (SetReward(Reward_1_Obj, first), SetReward(Reward_2_Obj, second));
+        var (FirstType, SecondType) = TestRandom();
+        Reward1 = SetReward(FirstType, Reward_1_Icon, Reward_1_Label);
+        Reward2 = SetReward(SecondType, Reward_2_Icon, Reward_2_Label);
+        Reveal(Reward_1_Obj);
+        Reveal(Reward_2_Obj);
         Get_Btn.SetActive(false);
         present_box.SetTrigger("Open");
         Node.Get<ParticleEmitter>("Burst").Play();

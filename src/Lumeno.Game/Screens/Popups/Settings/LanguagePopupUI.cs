@@ -47,6 +47,8 @@ public sealed class LanguagePopupUI : UIContainer
         ChangeLanguage();
     }
 
+    private static void CB_Close() => GameManager.Instance.HidePopup(true);
+
     /// <summary>Each language is offered under its own name.</summary>
     private static Node Choice(string code, string ownName, float y)
     {
@@ -70,8 +72,9 @@ public sealed class LanguagePopupUI : UIContainer
 
     private void ReturnToSettings()
     {
-        var game = GameManager.Instance;
-        Close(() => game.HidePopup(true));
-        game.ShowOptionPopup();
+        ClickCloseButton();
+        GameManager.Instance.ShowOptionPopup();
     }
+
+    private void ClickCloseButton() => Close(CB_Close);
 }

@@ -26,7 +26,7 @@ public sealed partial class OptionPopupUI
         WideButton("CSBtn", ButtonStyle.Quiet, "IconMail", y: -222),
         Text("CSLabel", Kit.Golden(28), RowWidth, 44).At(y: -298),
         Group("Button",
-            Text("version", Kit.Caption(24), 200, 34, Constant.VERSION).At(y: -360),
+            Text("version", Kit.Caption(24), 200, 34).At(y: -360),
             Kit.CloseButton(Height, popupWidth: Width)));
 
     private static Node SoundSwitch(string icon, string slider, float x) =>

@@ -10,10 +10,17 @@ public sealed partial class OptionPopupUI : UIContainer
     private string? SupportId =>
         World.Host.Preferences.HasKey(StoredKeys.CSName) ? World.Host.Preferences.GetString(StoredKeys.CSName) : null;
 
+    private Label CSBtnLabel => Node.Get<Label>("CSBtn/Label");
+
+    private Label CSLabel => Node.Get<Label>("CSLabel");
+
+    private Label mVersionText => Node.Get<Label>("Button/version");
+
     public void Show()
     {
         Open();
         SetChildBtn(Node);
+        mVersionText.Text = Constant.VERSION;
         CheckUserId();
         UpdateImg();
         Node.LocalPosition = new Vector2(-2000, 0);
@@ -26,8 +33,8 @@ public sealed partial class OptionPopupUI : UIContainer
         if (IsDestroyed)
             return;
 
-        SetText("CSBtn/Label", SupportId is null ? "Check Mailbox" : "CHECK CS");
-        SetText("CSLabel", SupportId is { } id ? "USERID : " + id : "");
+        CSBtnLabel.Text = SupportId is null ? "Check Mailbox" : "CHECK CS";
+        CSLabel.Text = SupportId is { } id ? "USERID : " + id : "";
     }
 
     public void LogInOutTextSetting()
