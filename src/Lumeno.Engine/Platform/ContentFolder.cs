@@ -24,6 +24,8 @@ public sealed class ContentFolder : IResources
 
     public IEnumerable<Image> Sprites => sprites.Values;
 
+    public IEnumerable<string> SoundPaths => sounds.Keys;
+
     public Image Sprite(string name) =>
         sprites.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
 

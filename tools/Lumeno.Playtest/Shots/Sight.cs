@@ -14,12 +14,14 @@ public sealed record Sight(string Name, Action<HeadlessGame> Reach, StagePlan? S
     public bool NeedsAllMaps { get; init; }
 
     /// <summary>A run of its own, of a player who is some way into the game, that stands at this sight.</summary>
-    public HeadlessGame Open(Language language)
+    /// <param name="wrap">Puts something between the run and its resources.</param>
+    public HeadlessGame Open(Language language, Func<IResources, IResources>? wrap = null)
     {
         var baked = new TableOverlay(GameSetup.Content);
+        var resources = Stage?.ToResources() ?? (NeedsAllMaps ? baked : baked.With(MapTable.Resource, ""));
         var game = new HeadlessGame(new GameSetup
         {
-            Resources = Stage?.ToResources() ?? (NeedsAllMaps ? baked : baked.With(MapTable.Resource, "")),
+            Resources = wrap?.Invoke(resources) ?? resources,
             Settings = BuildSettings.Shipped with { BuildsEffectsOnDemand = true },
             Device = new HeadlessDevice { Language = language.Tag },
             ReplaceServices = scripted => scripted with { Advertising = new HouseAds() },

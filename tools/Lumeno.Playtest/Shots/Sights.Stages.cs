@@ -18,11 +18,11 @@ public static partial class Sights
     private static Sight[] InAStage() =>
     [
         new("popup-Mission", game => Rested(game, () => game.OpenStage(SampleStage)), Sample(AmpleMoves)),
-        Playing("popup-PausePopup", AmpleMoves, MakeMove, game => game.PressBack()),
+        .. WithEitherAd(Playing("popup-PausePopup", AmpleMoves, MakeMove, game => game.PressBack())),
         Playing("popup-NoMovesPopup", TooFewMoves, PlayOut),
         Playing("popup-MsgPopup-no-coins", TooFewMoves, game => game.Manager.iCoin = 40, PlayOut, game => game.Click("Button/BtnPlayOn")),
         Playing("popup-ResultPopup", AmpleMoves, PlayOut),
-        Playing("popup-ResultPopup-fail", TooFewMoves, PlayOut, game => game.PressBack()),
+        .. WithEitherAd(Playing("popup-ResultPopup-fail", TooFewMoves, PlayOut, game => game.PressBack())),
         .. Booster.All.Select(booster => Playing(
             booster.Index == 0 ? "popup-SkillShopPopup" : $"popup-SkillShopPopup-{booster.Number}",
             AmpleMoves,

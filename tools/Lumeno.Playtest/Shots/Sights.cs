@@ -8,6 +8,8 @@ public static partial class Sights
     // Long enough for any entrance to have ended.
     private const float RestSeconds = 1.6f;
 
+    private static readonly string[] Notices = ["link_unavailable", "id_get", "no_message", "cs_complete"];
+
     /// <summary>The tutorials are shown over their own stages, from these tables.</summary>
     public static IEnumerable<Sight> All(TableFolder tables) =>
     [
@@ -27,9 +29,11 @@ public static partial class Sights
         Lobby("popup-ExitPopup", game => game.PressBack()),
         Lobby("popup-LanguagePopup", OpenSettings, game => game.Manager.ShowLanguagePopup()),
         Lobby("popup-MsgPopup", OpenCoinShop, game => game.Click("Button/BtnAd")),
-        Lobby("popup-MsgPopup-notice", game => game.Manager.ShowNotice(LM.GetMsg("link_unavailable"))),
+        .. Notices.Select(id => Lobby($"popup-MsgPopup-{id}", game => game.Manager.ShowNotice(LM.GetMsg(id)))),
+        Lobby("popup-MsgPopup-nothing-saved", game => game.Manager.TryGoogleLoad()),
         Lobby("popup-OptionPopup", OpenSettings),
         Lobby("popup-OptionPopup-signed-in", game => game.Click("Top/BtnAchieve"), OpenSettings),
+        Lobby("popup-OptionPopup-support", game => game.Setup.Preferences.SetString(StoredKeys.CSName, "K7Q2-93XW-5MTD"), OpenSettings),
         Lobby("popup-PushRewardPopup", game =>
         {
             game.Manager.PushRewardDic[PushRewardInbox.GoldKey] = "250";
@@ -40,7 +44,7 @@ public static partial class Sights
         Lobby("popup-StoreSuggestionPopup", game => game.Manager.ShowStoreSuggetionPopup()),
         Lobby("view-achievements", game => PlayerViews.ShowAchievements(game.Setup.Settings.GameServices.Achievements[..2])),
         Lobby("view-leaderboard", game => PlayerViews.ShowLeaderboard(game.Manager.iClearLevel)),
-        Lobby("ad-interstitial", _ => AdmobManager.Instance.ShowInterstitialAD()),
+        .. WithEitherAd(Lobby("ad-interstitial", _ => AdmobManager.Instance.ShowInterstitialAD())),
         Lobby("ad-rewarded", game => game.Click("Bottom/BtnAd")),
         Lobby("ad-rewarded-earned", WatchAd),
     ];
@@ -52,6 +56,17 @@ public static partial class Sights
         Rested(game, () => game.WaitFor("LobbyUI"));
         Take(game, steps);
     });
+
+    /// <summary>The two advertisers take turns, so one turn used up beforehand puts each in the other's place.</summary>
+    private static Sight[] WithEitherAd(Sight sight) =>
+    [
+        sight,
+        sight with
+        {
+            Name = sight.Name + "-other-ad",
+            Reach = (_ => LumenoGame.Current.Services.Advertising.LoadNative("")) + sight.Reach,
+        },
+    ];
 
     private static void OpenCoinShop(HeadlessGame game) => game.Click("Top/Field_Gold/BtnPlus");
 

@@ -14,15 +14,15 @@ internal static class AdViews
 
     public static Node Banner(Advertiser advertiser) =>
         Picture("AdBanner", advertiser.BannerSprite).At(y: (Screen.Height - BannerHeight) / 2).OnPanel(Layer.Banner).Holding(
-            Mark().At(x: -180).Scaled(0.8f),
+            Mark().At(x: -182).Scaled(0.9f),
             Tree.Text("Headline", Kit.Light(26), 350, 44, advertiser.Headline).At(x: 40));
 
     public static Node Card(Advertiser advertiser) => Picture("Card", advertiser.CardSprite).At(y: 40).Holding(
         Picture("Frame", "LobbyBannerFrame", CardWidth + 24, CardHeight + 24),
-        Mark().At(-240, 362),
+        Mark().At(-234, 362),
         Tree.Text("Headline", Kit.Golden(48), 540, 70, advertiser.Headline).At(y: -222),
         Tree.Text("Body", Kit.Light(30), 520, 110, advertiser.Body).At(y: -316),
         Kit.CloseButton(CardHeight + 40, popupWidth: CardWidth + 40));
 
-    private static Node Mark() => Picture("Mark", "TagAd", 84, 36).Holding(Tree.Text("Label", Kit.Dark(22), 72, 30, LM.GetMsg("ads")));
+    private static Node Mark() => Kit.AdTag(text: LM.GetMsg("ads"));
 }

@@ -8,9 +8,13 @@ internal sealed record Advertiser(string Name)
 {
     public static IReadOnlyList<Advertiser> All { get; } = [new("Tea"), new("Lanterns")];
 
-    public string Headline => LM.GetMsg($"ad_headline_{Name}");
+    public string HeadlineId => $"ad_headline_{Name}";
 
-    public string Body => LM.GetMsg($"ad_body_{Name}");
+    public string BodyId => $"ad_body_{Name}";
+
+    public string Headline => LM.GetMsg(HeadlineId);
+
+    public string Body => LM.GetMsg(BodyId);
 
     public string BannerSprite => $"HouseAdBanner{Name}";
 

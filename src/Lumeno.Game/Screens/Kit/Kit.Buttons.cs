@@ -10,7 +10,9 @@ public static partial class Kit
         string name, ButtonStyle style, float x = 0, float y = 0, float width = 240, float height = 92, string icon = "")
     {
         var iconRoom = icon.Length > 0 ? height * 0.62f : 0;
-        var label = Text("Label", Light(height * 0.38f, style.Outline), width - 44 - iconRoom, height - 28).At(iconRoom / 2, FaceY);
+
+        // Too low for a second line: a long text looks better a little smaller than broken.
+        var label = Text("Label", Light(height * 0.38f, style.Outline), width - 44 - iconRoom, height / 2).At(iconRoom / 2, FaceY);
         var button = Picture(name, style.Sprite, width, height).At(x, y).AsButton().Holding(label);
         return icon.Length > 0
             ? button.Holding(Picture("Icon", icon, iconRoom - 4, iconRoom - 4).At(20 + ((iconRoom - width) / 2), FaceY))

@@ -25,4 +25,8 @@ public static partial class Kit
     public static Node Heading(string name) => Text(name, Light(42, Palette.DeepCrimson), RibbonWidth - 190, 58);
 
     public static Node Body(string name, float width, float height = 150) => Text(name, Light(32), width, height);
+
+    /// <summary>The tag that marks an advertisement as one.</summary>
+    public static Node AdTag(string label = "Label", string text = "") =>
+        Picture("Tag", "TagAd", 96, 34).Holding(Text(label, Dark(20), 82, 28, text));
 }

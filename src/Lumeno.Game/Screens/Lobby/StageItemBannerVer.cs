@@ -21,7 +21,7 @@ public sealed class StageItemBannerVer : UIReuseScrollViewCell
             .Select(column => StageItem.Template($"StageItem{column + 1}").At((column - 1.5f) * Pitch, MiddleY)),
         Picture("Banner", "").At(y: MiddleY).Pressable().Holding(
             Picture("Frame", "LobbyBannerFrame"),
-            Picture("Tag", "TagAd", 72, 32).Holding(Text("AdText", Kit.Dark(20), 62, 28))),
+            Kit.AdTag("AdText")),
     ]).With<StageItemBannerVer>();
 
     public override void UpdateData(IReuseCellData data)
@@ -62,7 +62,7 @@ public sealed class StageItemBannerVer : UIReuseScrollViewCell
         Banner.Image = picture;
         Banner.Size = picture.Size * MathF.Min(fit.X, fit.Y);
         Banner.Node.Get<Sprite>("Frame").Size = Banner.Size + new Vector2(2 * FrameOverhang);
-        Banner.Node.Find("Tag").LocalPosition = (Banner.Size / 2) - new Vector2(52, 0);
+        Banner.Node.Find("Tag").LocalPosition = (Banner.Size / 2) - new Vector2(64, 0);
         Banner.Node.Get<Collider>().Click = server.IngameBannerURL.Length > 0 ? OpenUrl : null;
         AdText.Text = LM.GetMsg("ads");
     }

@@ -23,8 +23,8 @@ public sealed partial class ResultPopupUI
             Picture("Well", "PopupInset", 280, 130).At(y: ScoreY),
             Text("YourScoreText", Kit.Caption(26), 240, 36).At(y: ScoreY + 33),
             Text("YourScoreAmountText", Kit.Golden(54), 240, 68).At(y: ScoreY - 15),
-            Kit.Button("BtnRetry", ButtonStyle.Quiet, y: -280, width: 236, height: 104, icon: "IconRetry"),
-            Kit.Button("BtnNext", ButtonStyle.Primary, x: 125, y: -280, width: 236, height: 104, icon: "IconNext").Hidden(),
+            Kit.Button("BtnRetry", ButtonStyle.Quiet, y: -280, width: 244, height: 94, icon: "IconRetry"),
+            Kit.Button("BtnNext", ButtonStyle.Primary, x: 125, y: -280, width: 244, height: 94, icon: "IconNext").Hidden(),
             Kit.CloseButton(Height)),
         Group("Bottom", y: FrameY - 125,
             Picture("BtnStarCount", "Pill", 200, 64).At(x: -118).AsButton(240, 100)
@@ -75,6 +75,6 @@ public sealed partial class ResultPopupUI
         Text("BodyText", Kit.Dark(19) with { Align = TextAlign.Left }, 330, 54).At(119, 0).Pressable(),
         Picture("Action", ButtonStyle.Primary.Sprite, 230, 54).At(170, -54),
         Text("CallToActionText", Kit.Light(22, Palette.DeepTeal), 200, 40).At(170, -51).Pressable(230, 54),
-        Picture("Tag", "TagAd").At(-18, -56).Holding(Text("Label", Kit.Dark(18), 46, 26)),
+        Kit.AdTag().At(-2, -54),
         Picture("AdChoicesLogoTexture", "", 28, 28).At(272, 66).Pressable());
 }
