@@ -68,7 +68,7 @@ public sealed partial class BlockData
         SetSpriteData(entry);
         mImgFrameSpriteAni.FramesPerSecond = framesPerSecond;
         if (entry == MarbleOnFrames)
-            mImgFrameSpriteAni.FrameIndex = Game.mFieldUI.GetMarbleDummyAniFrame();
+            SetOnCompleteMarbleOn();
         return true;
     }
 
@@ -109,6 +109,9 @@ public sealed partial class BlockData
         mBombSpark = Node.Find("boomSpark");
         bounce = Node.Get<Motion>();
     }
+
+    /// <summary>All lit marbles glow in step.</summary>
+    private void SetOnCompleteMarbleOn() => mImgFrameSpriteAni.FrameIndex = Game.mFieldUI.GetMarbleDummyAniFrame();
 
     private void ResetLooks()
     {

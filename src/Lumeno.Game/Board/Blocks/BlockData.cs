@@ -124,8 +124,7 @@ public sealed partial class BlockData : Component
     {
         if (mbWaitChange)
             WaitChangeBlockSType();
-        if (isHintTweening)
-            Wobble();
+        StepHint();
         CheckShuffleShake();
 
         if (mState == BlockState.CheckMove)

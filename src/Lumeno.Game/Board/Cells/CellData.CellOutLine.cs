@@ -9,11 +9,9 @@ public sealed partial class CellData
         private const float InnerX = 29.5f;
         private const float InnerY = 45.5f;
 
-        /// <summary>The outer corners.</summary>
-        public Corners mBigEdge { get; } = new(root.Find("BigEdge"));
+        public BigEdge mBigEdge { get; } = new(root.Find("BigEdge"));
 
-        /// <summary>The inner corners, where the frame turns away along a diagonal neighbour.</summary>
-        public Corners mSmallEdge { get; } = new(root.Find("SmallEdge"));
+        public SmallEdge mSmallEdge { get; } = new(root.Find("SmallEdge"));
 
         public Line mLine { get; } = new(root.Find("Line"));
 
@@ -67,7 +65,13 @@ public sealed partial class CellData
             string name, string sprite, float x, float y, float degrees, int depth = BoardDepth.OutlineCorner) =>
             Picture(name, sprite, depth: depth).At(x, y).Rotated(degrees).Hidden();
 
-        public readonly struct Corners(Node group)
+        /// <summary>The outer corners.</summary>
+        public sealed class BigEdge(Node group) : Corners(group);
+
+        /// <summary>The inner corners, where the frame turns away along a diagonal neighbour.</summary>
+        public sealed class SmallEdge(Node group) : Corners(group);
+
+        public abstract class Corners(Node group)
         {
             public Node Up_Left => group.Find(nameof(Up_Left));
 

@@ -3,7 +3,8 @@ namespace Lumeno.Game.Board;
 // The child objects through which a cell shows its tiles.
 public sealed partial class CellData
 {
-    public Sprite mImgBack = null!, mImgBackTile = null!, mImgFrontTile = null!, PrisonFront = null!, m_imgCaveDoor = null!;
+    public Sprite mImgBack = null!, mImgBackTile = null!, mImgFrontTile = null!;
+    public Sprite PrisonFront = null!, m_imgCaveDoor = null!;
     public Sprite mGoal_Up = null!, mGoal_Down = null!, mGoal_Left = null!, mGoal_Right = null!;
     public Sprite mWarp_Up = null!, mWarp_Down = null!, mWarp_Left = null!, mWarp_Right = null!;
     public Node mExtend_Up = null!, mExtend_Down = null!, mExtend_Left = null!, mExtend_Right = null!;
@@ -17,6 +18,8 @@ public sealed partial class CellData
 
     /// <summary>Where the picture of any front tile rests.</summary>
     private Vector2 ImgFrontTIleLocalPos;
+
+    private Vector2 ImgFrontTIleWorldPos => Screen.ToWorld(Node.ScreenPosition + ImgFrontTIleLocalPos);
 
     protected override void OnCreate()
     {

@@ -22,10 +22,14 @@ public sealed partial class CellData
             Markers("Warp", "WarpIn", 35, "Warp_U", "Warp_D", "Warp_L", "Warp_R"),
             Picture("Arrow", "").Hidden(),
             Group("MissionObj",
-                Markers("Extend", "ExtendArrow", ExtendArrowDistance, "Extend_Up", "Extend_Down", "Extend_Left", "Extend_Right"),
-                Group("Painting", Painting("1x2", 0, 1), Painting("2x1", 1, 0), Painting("2x2", 1, 1), Painting("3x3", 2, 2)),
+                Markers("Extend", "ExtendArrow", ExtendArrowDistance,
+                    "Extend_Up", "Extend_Down", "Extend_Left", "Extend_Right"),
+                Group("Painting",
+                    Painting("1x2", 0, 1), Painting("2x1", 1, 0), Painting("2x2", 1, 1), Painting("3x3", 2, 2)),
                 Cave(),
-                Group("Prison", Picture("BG", "Prison_BG", depth: BoardDepth.BehindBlock), Front("FrontTile", "")).Hidden(),
+                Group("Prison",
+                    Picture("BG", "Prison_BG", depth: BoardDepth.BehindBlock),
+                    Front("FrontTile", "")).Hidden(),
                 Group("Bag", Front("Bag_Close", "Bag_Close").Hidden(), Front("Bag_Open", "Bag_Open").Hidden()),
                 Front("IronboxA", "Box_Iron_A").Hidden(),
                 Front("IronboxB", "Box_Iron_B").Hidden(),
@@ -40,7 +44,9 @@ public sealed partial class CellData
         Markers("GoalTile", GoalSprite, 42, "GoalTile_U", "GoalTile_D", "GoalTile_L", "GoalTile_R");
 
     internal static Node Painting(string size, int moreColumns, int moreRows) =>
-        Picture(size, "Painting_" + size, depth: BoardDepth.Painting).At(HalfCell * moreColumns, -HalfCell * moreRows).Hidden();
+        Picture(size, "Painting_" + size, depth: BoardDepth.Painting)
+            .At(HalfCell * moreColumns, -HalfCell * moreRows)
+            .Hidden();
 
     internal static Node Cave() => Group("Cave",
         Front("BG", "Cave_BG"),
@@ -59,7 +65,8 @@ public sealed partial class CellData
         new() { Frames = World.Current.Host.Resources.Frames("TorchFlame"), FramesPerSecond = 12 };
 
     /// <summary>A hidden marker on each edge, from one that is drawn for the lower edge.</summary>
-    private static Node Markers(string name, string sprite, float distance, string up, string down, string left, string right)
+    private static Node Markers(
+        string name, string sprite, float distance, string up, string down, string left, string right)
     {
         return Group(name,
             Marker(up, 0, distance, 180),

@@ -5,6 +5,9 @@ public sealed partial class BlockData
 {
     private const int HitScore = 10;
 
+    /// <summary>The move that lights it, and the next.</summary>
+    private const int MovesAMarbleStaysLit = 2;
+
     private float mfDeathElapseTime;
 
     /// <summary>
@@ -13,7 +16,7 @@ public sealed partial class BlockData
     /// </summary>
     /// <param name="bEffect">Show and sound the hit, and score it.</param>
     /// <param name="bSplash">Hit the four neighbours too.</param>
-    public void Death(bool bEffect, bool bSplash, bool skillBomb_ = false)
+    public void Death(bool bEffect, bool bSplash)
     {
         if (!IsAlive || mTombChildList.Count > 0 || Cell is not { } cell)
             return;
@@ -28,7 +31,7 @@ public sealed partial class BlockData
             return;
         CheckMission();
 
-        if (cell.mFType.Locks())
+        if (GameManager.IsExistFrontTile(cell))
         {
             stays = true;
             Game.UpdateMission_Score(HitScore);
@@ -63,7 +66,7 @@ public sealed partial class BlockData
         {
             mType = next;
             if (next == BlockType.Marble_On)
-                iMarbleCheck = 2;
+                iMarbleCheck = MovesAMarbleStaysLit;
             return true;
         }
 
@@ -82,7 +85,7 @@ public sealed partial class BlockData
         mState = BlockState.Death;
         mfDeathElapseTime = 0;
         cell.RequestRefill();
-        if (mType.IsColorPot())
+        if (GameManager.isColorDisBlock(this))
             Game.AdjustShownGoal(MissionType.DisColor, -1, mType);
 
         // A bomb keeps its picture while its fuse burns.

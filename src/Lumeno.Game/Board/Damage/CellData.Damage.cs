@@ -39,7 +39,7 @@ public sealed partial class CellData
     {
         if (IgnoresHits || mBType == TileType.Normal)
             return;
-        if (!mFType.Locks())
+        if (!GameManager.IsExistFrontTile(this))
         {
             ShowEffect();
             if (TileHit.OnBack(mBType) is { } hit)

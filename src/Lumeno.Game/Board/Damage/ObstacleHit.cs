@@ -3,7 +3,8 @@ using static Lumeno.Game.Board.BlockType;
 namespace Lumeno.Game.Board;
 
 /// <summary>What one hit does to an obstacle block: it becomes another, or it leaves and counts for a goal.</summary>
-public readonly record struct ObstacleHit(BlockType? Becomes, eSoundType? Cue = null, MissionType Report = MissionType.None)
+public readonly record struct ObstacleHit(
+    BlockType? Becomes, eSoundType? Cue = null, MissionType Report = MissionType.None)
 {
     /// <summary>Nothing for a block that is no obstacle.</summary>
     public static ObstacleHit? On(BlockType type) => type switch

@@ -33,7 +33,8 @@ public sealed partial class CellData
     {
         if (Map.At(_index) is not { GoldBarsLeft: > 0 } box)
             return;
-        TakeOut(box, box.mListGoldBarChild[box.mIBigCellHitCnt], eSoundType.Pang_GoldBar, MissionType.GoldBar, BlockType.None);
+        var bar = box.mListGoldBarChild[box.mIBigCellHitCnt];
+        TakeOut(box, bar, eSoundType.Pang_GoldBar, MissionType.GoldBar, BlockType.None);
         if (box.GoldBarsLeft == 0)
             SetDestroyGoldBarGroup(_index);
     }

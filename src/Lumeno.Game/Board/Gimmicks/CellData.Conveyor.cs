@@ -31,7 +31,7 @@ public sealed partial class CellData
             TileType.Bag => mBag_Close.Parent!,
             _ => mImgFrontTile.Node,
         };
-        Tween.MoveLocal(travellingPicture, to.Node.LocalPosition - Node.LocalPosition, Constant.CONVEYOR_MOVE_SPEED);
+        Tween.Move(travellingPicture, to.ImgFrontTIleWorldPos, Constant.CONVEYOR_MOVE_SPEED);
     }
 
     public void TakeDelivery()

@@ -44,8 +44,9 @@ public sealed partial class CellData
         }
 
         var type = origin.CheckPaintType();
+        var picture = origin.Canvas(type).Picture;
         SoundManager.Play(eSoundType.Pang_Paint);
-        Game.CheckMissionBlockEffect(MissionType.Painting, BlockType.None, type, origin.Canvas(type).Picture.Position, miX);
+        Game.CheckMissionBlockEffect(MissionType.Painting, BlockType.None, type, picture.Position, miX);
         others.Clear();
         origin.mPaintingObj.SetActive(false);
     }

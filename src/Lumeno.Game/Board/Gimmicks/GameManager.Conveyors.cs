@@ -10,6 +10,9 @@ public sealed partial class GameManager
     /// <summary>This turn has had its pass.</summary>
     public bool bEndConveyerCheck { get; private set; }
 
+    private bool IsConveyorPassDue =>
+        mFieldUI.IsConveyerStage && miCurFieldMapsIndex == 0 && !bEndConveyerCheck && !mbStageComplete;
+
     public IEnumerator<Wait> ConvayerCheck()
     {
         if (IsEffectRunning)

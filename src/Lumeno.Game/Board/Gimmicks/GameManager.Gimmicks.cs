@@ -24,7 +24,9 @@ public sealed partial class GameManager
     /// <summary>Counts a lit marble down, and darkens it when its time is up.</summary>
     public void MarbleCheck(int index)
     {
-        if (mBlockDataList[index] is not { mType: BlockType.Marble_On, iMarbleCheck: > 0 } marble || --marble.iMarbleCheck > 0)
+        if (mBlockDataList[index] is not { mType: BlockType.Marble_On, iMarbleCheck: > 0 } marble)
+            return;
+        if (--marble.iMarbleCheck > 0)
             return;
         SoundManager.Play(eSoundType.Pang_MarbleOff);
         marble.mType = BlockType.Marble_Off;

@@ -35,7 +35,8 @@ public sealed partial class BlockData
         miCellIdx = miMoveIdx;
         mTarget = QueuedAt?.QueuePosition(miCellIdx) ?? Cell!.Node.LocalPosition;
         UpdateData();
-        StartRoutine(isDrag || Game.miDragMove != 0 || !Game.mbAccelMove ? Co_Move(isDrag) : Co_AccelMove(entersBoard));
+        var isFall = !isDrag && Game.miDragMove == 0 && Game.mbAccelMove;
+        StartRoutine(isFall ? Co_AccelMove(entersBoard) : Co_Move(isDrag));
     }
 
     /// <summary>Takes a cell at once and travels there outside the flow: in a shuffle, or on a conveyor.</summary>

@@ -31,7 +31,8 @@ public sealed partial class BlockData
 
     /// <summary>Whether the block, on the board, would fall or slide if it looked now.</summary>
     public bool HasSomewhereToGo() =>
-        Cell is { HoldsItsBlock: false } cell && (GameManager.isActiveCell(cell.Downstream) || FindSlide(cell) != NoMove);
+        Cell is { HoldsItsBlock: false } cell
+        && (GameManager.isActiveCell(cell.Downstream) || FindSlide(cell) != NoMove);
 
     public void ForgetSlides() => slidInto = 0;
 

@@ -50,10 +50,15 @@ public sealed partial class GameManager
         {
             if (!cell.IsOpen)
                 continue;
-            if (cell.bDeathWait || (cell.Block is { IsResting: false } && (cell.miPrevIdx >= 0 || cell.miNextIdx >= 0)))
+
+            var isInFlow = cell.miPrevIdx >= 0 || cell.miNextIdx >= 0;
+            if (cell.bDeathWait || (isInFlow && cell.Block is { IsResting: false }))
                 return true;
             if (CheckBlockInCell(cell))
                 continue;
+
+            // Runs may be matched while a refill is on its way, but not to a gap that has a block diagonally upstream,
+            // nor to a direction tile, which the settle test passes over.
             if ((CheckEmptyCell(cell.miIdx) || !IsPossibleBlockInCell(cell)) && AwaitsRefill(cell))
                 return true;
             hasGap = true;

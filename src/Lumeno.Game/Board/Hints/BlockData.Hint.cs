@@ -3,18 +3,16 @@ namespace Lumeno.Game.Board;
 // The two ways in which a waiting block stirs: the wobble of a hint and the jitter before a shuffle.
 public sealed partial class BlockData
 {
-    private const float WobbleDistance = 5;
-    private const float WobbleLegSeconds = 0.7f;
     private const float JitterRadius = 2;
 
     private Vector2 mHintOriginPos;
-    private float wobbleSeconds;
+    private Wobble mHintTween;
     private Vector2 mOriginalPos;
     private bool mbShake;
 
     public bool isHintTweening { get; private set; }
 
-    public Direction mHintMoveDir { get; private set; }
+    public Direction mHintMoveDir => mHintTween.Side;
 
     public Direction DirectionTo(CellData other) =>
         GameManager.CheckHintBlockMoveDir(Cell!.miX, Cell.miY, other.miX, other.miY);
@@ -23,8 +21,14 @@ public sealed partial class BlockData
     public void EnableHint(Direction dir)
     {
         mHintOriginPos = Cell!.Node.LocalPosition;
-        mHintMoveDir = dir == Direction.None ? DirectionTo(Cell.Map[Game.iHintMoveIndex]) : dir;
-        wobbleSeconds = 0;
+        mHintTween = (dir == Direction.None ? DirectionTo(Cell.Map[Game.iHintMoveIndex]) : dir) switch
+        {
+            Direction.Left => HintMoveLeft(),
+            Direction.Right => HintMoveRight(),
+            Direction.Up => HintMoveUp(),
+            Direction.Down => HintMoveDown(),
+            _ => default,
+        };
         isHintTweening = true;
     }
 
@@ -39,13 +43,18 @@ public sealed partial class BlockData
 
     public void StopShakeBlock() => (Node.LocalPosition, mbShake) = (mOriginalPos, false);
 
-    // Worked out from the time, not tweened leg by leg, so that an idle board allocates nothing.
-    private void Wobble()
+    private static Wobble HintMoveLeft() => new(Direction.Left);
+
+    private static Wobble HintMoveRight() => new(Direction.Right);
+
+    private static Wobble HintMoveUp() => new(Direction.Up);
+
+    private static Wobble HintMoveDown() => new(Direction.Down);
+
+    private void StepHint()
     {
-        wobbleSeconds = (wobbleSeconds + Time.Delta) % (2 * WobbleLegSeconds);
-        var legs = wobbleSeconds / WobbleLegSeconds;
-        var reach = legs < 1 ? Ease.OutBack.At(legs) : 1 - Ease.OutBack.At(legs - 1);
-        Node.LocalPosition = mHintOriginPos + (mHintMoveDir.OnScreen() * (WobbleDistance * reach));
+        if (isHintTweening)
+            Node.LocalPosition = mHintOriginPos + mHintTween.Advance(Time.Delta);
     }
 
     private void CheckShuffleShake()

@@ -5,6 +5,7 @@ public sealed partial class GameManager
 {
     private const float IdleSecondsBeforeTwinkle = 15;
     private const float TwinkleRowSeconds = 0.1f;
+    private const float IdleCueDelay = 1;
 
     private readonly List<CellData> mListTwinkleCell = [];
     private Routine? co_twinkle;
@@ -24,9 +25,13 @@ public sealed partial class GameManager
             co_twinkle ??= Stage.StartRoutine(Co_TwinkleBlock());
     }
 
+    /// <summary>Ends a running sweep, after which the idle time counts afresh.</summary>
     public void StopTwinkleProgress()
     {
-        co_twinkle?.Stop();
+        if (co_twinkle is null)
+            return;
+
+        co_twinkle.Stop();
         co_twinkle = null;
         mListTwinkleCell.Clear();
         input_wait_time = 0;
@@ -36,7 +41,7 @@ public sealed partial class GameManager
     {
         mListTwinkleCell.AddRange(CurrentMap.Cells.Where(cell => cell.mBType != TileType.None && !IsExtendCell(cell)));
         SoundManager.Play(eSoundType.Stage_Twinkle);
-        Stage.After(1, static () => SoundManager.Play(eSoundType.Stage_Idle));
+        Stage.After(IdleCueDelay, static () => SoundManager.Play(eSoundType.Stage_Idle));
         for (var row = 0; row < Constant.CELL_Y; row++)
         {
             foreach (var cell in mListTwinkleCell.Where(cell => cell.miY == row))
@@ -51,6 +56,7 @@ public sealed partial class GameManager
     {
         StopTwinkleProgress();
         HintClear(false);
+        input_wait_time = 0;
         fruitlessShuffles = 0;
     }
 }

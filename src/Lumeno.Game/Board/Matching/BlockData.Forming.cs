@@ -60,7 +60,8 @@ public sealed partial class BlockData
 
     private void WaitChangeBlockSType()
     {
-        if (mWaitSBlockType == SBlockType.None || mTombChildList.Exists(static child => child.mState == BlockState.GoTomb))
+        var hasConverted = mWaitSBlockType == SBlockType.None;
+        if (hasConverted || mTombChildList.Exists(static child => child.mState == BlockState.GoTomb))
             return;
         mTombChildList.Clear();
         (mSType, mWaitSBlockType) = (mWaitSBlockType, SBlockType.None);
@@ -68,7 +69,8 @@ public sealed partial class BlockData
             mType = BlockType.Bomb01;
         UpdateData();
 
-        SoundManager.Play(mSType == SBlockType.ColorBomb ? eSoundType.Matching_ColorBomb : eSoundType.Matching_Bomb, Time.Scale);
+        var cue = mSType == SBlockType.ColorBomb ? eSoundType.Matching_ColorBomb : eSoundType.Matching_Bomb;
+        SoundManager.Play(cue, Time.Scale);
         Game.mFieldUI.PlayCharacterAni("gun1", false, 1);
         Game.UpdateMission_Score(FormingScore);
         GameManager.FlinchBlockScaleSBlock(Node);

@@ -97,7 +97,8 @@ public sealed class Matcher
         for (var entry = 0; entry < run.iCount; entry++)
         {
             var isSwapped = IsSwapped(run, entry);
-            CodeOf(run, entry) = new(SBlockType.None, run.iCount, 0, isSwapped ? MatchRole.SwappedInRow : MatchRole.InRow);
+            var role = isSwapped ? MatchRole.SwappedInRow : MatchRole.InRow;
+            CodeOf(run, entry) = new(SBlockType.None, Across: run.iCount, Down: 0, role);
             if (isSwapped && run.iCount > Shortest)
                 run.iSBIndex = entry;
         }
@@ -118,7 +119,9 @@ public sealed class Matcher
             run.bUse |= crosses;
 
             code.Down = run.iCount;
-            code.Role = claims ? MatchRole.Crossing : isSwapped && !crosses ? MatchRole.SwappedInColumn : MatchRole.InColumn;
+            code.Role = claims ? MatchRole.Crossing
+                : isSwapped && !crosses ? MatchRole.SwappedInColumn
+                : MatchRole.InColumn;
             if (claims || (code.Role == MatchRole.SwappedInColumn && run.iCount > Shortest))
                 run.iSBIndex = entry;
         }

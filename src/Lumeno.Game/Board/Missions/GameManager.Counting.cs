@@ -3,12 +3,20 @@ namespace Lumeno.Game.Shell;
 // What is left to do. Each count is of the sub-map in play or, with bTotal, of the whole stage.
 public sealed partial class GameManager
 {
-    public int miRemainGoldBarCnt => CountGoldBars(bTotal: true);
+    /// <summary>The bars in all boxes of the stage.</summary>
+    public int miRemainGoldBarCnt => Cells(bTotal: true).Sum(static cell => cell.GoldBarsLeft);
 
-    public int miRemainCrayonCnt => CountCrayons(bTotal: true);
+    public int miRemainCrayonCnt => Cells(bTotal: true).Sum(static cell => cell.CrayonsLeft);
 
     /// <summary>The number to show on a goal: what the whole stage still needs of it, or the score to reach.</summary>
-    public int GetMissionRemainCount(int slot) => Outstanding(slot, bTotal: true) ?? 0;
+    public int GetMissionRemainCount(int slot) => GetMissionType(slot) switch
+    {
+        MissionType.Score => mCurMapData.miM_Count[slot],
+        MissionType.JewelTile => GetNotJewelTileCellCnt() - GetCurbJewelTileCount(bTotal: true),
+        MissionType.GoldBar => miRemainGoldBarCnt,
+        MissionType.Crayon => miRemainCrayonCnt,
+        _ => Outstanding(slot, bTotal: true) ?? 0,
+    };
 
     public int GetRemainSlateCount(bool bTotal) =>
         CountCells(bTotal, static cell => cell.mBType is >= TileType.BSlateLv1 and <= TileType.BSlateLv3);
@@ -18,12 +26,13 @@ public sealed partial class GameManager
     public int GetRemainMulti02Count(bool bTotal) => CountCells(bTotal, static cell => cell.mFType == TileType.Web);
 
     public int GetCurbJewelTileCount(bool bTotal) =>
-        CountCells(bTotal, static cell => cell.mBType == TileType.JewelTile);
+        CountCells(bTotal, static cell => WantsJewelTile(cell) && cell.mBType == TileType.JewelTile);
 
     /// <summary>The cells of the stage that a jewel-tile goal asks for, whether they have their tile or not.</summary>
     public int GetNotJewelTileCellCnt() => CountCells(bTotal: true, WantsJewelTile);
 
-    public bool IsAllbJewelTileInMap() => CountMissingJewelTiles(bTotal: false) == 0;
+    public bool IsAllbJewelTileInMap() =>
+        CountCells(bTotal: false, WantsJewelTile) == GetCurbJewelTileCount(bTotal: false);
 
     public int GetRemainFSlateCnt(bool bTotal = false) =>
         CountCells(bTotal, static cell => cell.mFType.IsPlainSlate() || cell.mFType.SlateColor() != BlockType.None);
@@ -62,17 +71,15 @@ public sealed partial class GameManager
 
     private static bool WantsJewelTile(CellData cell) => cell.mBType != TileType.None && !cell.mFType.IsPermanent();
 
-    /// <summary>What a slot still asks for; nothing for a kind that can never be met.</summary>
+    /// <summary>What a slot still asks for, if its kind is shown and judged by one count.</summary>
     private int? Outstanding(int slot, bool bTotal) => GetMissionType(slot) switch
     {
-        MissionType.Score => mCurMapData.miM_Count[slot],
         MissionType.Block => Math.Max(0, mCurMapData.miM_Count[slot] - GetMissionBlockCount(slot)),
         MissionType.Artifact => Math.Max(0, GetMissionCount(slot, true) - miMissionFindTreasureCount),
         MissionType.Artifact_B => Math.Max(0, GetMissionCount(slot, true) - miMissionFindTreasureCount_2),
         MissionType.Bag => Math.Max(0, GetMissionCount(slot, true) - miMissionBagCount),
         MissionType.bSlate => GetRemainSlateCount(bTotal),
         MissionType.Compass => GetRemainCompassCount(bTotal),
-        MissionType.JewelTile => CountMissingJewelTiles(bTotal),
         MissionType.Multi01 => GetRemainMulti01Count(bTotal),
         MissionType.Web => GetRemainMulti02Count(bTotal),
         MissionType.DisBlock => GetRemainDisBlockCount(bTotal),
@@ -82,26 +89,19 @@ public sealed partial class GameManager
         MissionType.Letter => GetRemainLetterBlock(bTotal),
         MissionType.Torch => GetRemainTorchCount(bTotal),
         MissionType.Cave => GetRemainCaveCnt(bTotal),
-        MissionType.GoldBar => CountGoldBars(bTotal),
         MissionType.Ice => GetRemainIceCnt(bTotal),
         MissionType.Painting => GetRemainPaint(bTotal),
-        MissionType.Crayon => CountCrayons(bTotal),
         MissionType.IronBox => GetRemainIronBox(bTotal),
         MissionType.Prison => GetRemainPrison(bTotal),
         _ => null,
     };
 
-    private int CountMissingJewelTiles(bool bTotal) =>
-        CountCells(bTotal, static cell => WantsJewelTile(cell) && cell.mBType != TileType.JewelTile);
-
-    private int CountGoldBars(bool bTotal) => Maps(bTotal).Sum(map => map.Cells.Sum(cell => cell.GoldBarsLeft));
-
-    private int CountCrayons(bool bTotal) => Maps(bTotal).Sum(map => map.Cells.Sum(cell => cell.CrayonsLeft));
-
-    private int CountCells(bool bTotal, Func<CellData, bool> counts) => Maps(bTotal).Sum(map => map.Cells.Count(counts));
+    private int CountCells(bool bTotal, Func<CellData, bool> counts) => Cells(bTotal).Count(counts);
 
     private int CountBlocks(bool bTotal, Func<BlockType, bool> counts) =>
         Maps(bTotal).Sum(map => map.Blocks.Count(block => block.IsAlive && counts(block.mType)));
+
+    private IEnumerable<CellData> Cells(bool bTotal) => Maps(bTotal).SelectMany(static map => map.Cells);
 
     private IEnumerable<SubMap> Maps(bool bTotal) => bTotal ? mCellDataDicList : [CurrentMap];
 }

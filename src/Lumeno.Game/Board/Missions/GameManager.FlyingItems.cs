@@ -27,7 +27,8 @@ public sealed partial class GameManager
             return;
         var goal = mFieldUI.GetGoalPositionByMissionIndex(slot);
         var painting = missionType == MissionType.Painting ? paintType : TileType.None;
-        AddMissionBlockEffect(new(slot, missionType, blockType, painting, position, goal, isLeft: iX > Constant.CELL_X / 2));
+        var swingsLeft = iX > Constant.CELL_X / 2;
+        AddMissionBlockEffect(new(slot, missionType, blockType, painting, position, goal, swingsLeft));
     }
 
     /// <summary>The last slot that a destroyed block counts for, or -1.</summary>

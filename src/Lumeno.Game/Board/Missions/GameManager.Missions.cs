@@ -43,7 +43,8 @@ public sealed partial class GameManager
 
     /// <summary>A slot's count over all sub-maps, or over all but the one in play.</summary>
     public int GetMissionCount(int iIndex, bool bTotal) =>
-        stageRecords.Sum(map => map.miM_Count[iIndex]) - (bTotal ? 0 : stageRecords[miCurFieldMapsIndex].miM_Count[iIndex]);
+        stageRecords.Sum(map => map.miM_Count[iIndex])
+        - (bTotal ? 0 : stageRecords[miCurFieldMapsIndex].miM_Count[iIndex]);
 
     public int GetMissionBlockCount(int index) => BlockCounter(index);
 
@@ -106,8 +107,8 @@ public sealed partial class GameManager
     private void TickIfMet(int slot)
     {
         // A goal of blocks earns its tick by itself, though the stage needs all of its kind.
-        var needsNoMore = GetMissionType(slot) is MissionType.Block or MissionType.DisColor && GetMissionRemainCount(slot) == 0;
-        if (IsLastSubMap && (needsNoMore || IsMissionMet(slot)))
+        var isOfBlocks = GetMissionType(slot) is MissionType.Block or MissionType.DisColor;
+        if (IsLastSubMap && ((isOfBlocks && GetMissionRemainCount(slot) == 0) || IsMissionMet(slot)))
             mFieldUI.SettingMissionClear(slot);
     }
 
@@ -122,16 +123,21 @@ public sealed partial class GameManager
         return true;
     }
 
+    /// <summary>What is cleared off the board is judged by sub-map; what is collected, by stage.</summary>
     private bool IsMissionMet(int slot) => GetMissionType(slot) switch
     {
         MissionType.Score => miStageScore >= mCurMapData.miM_Count[slot],
+        MissionType.JewelTile => IsAllbJewelTileInMap(),
+        MissionType.GoldBar => CurrentMap.Cells.All(static cell => cell.GoldBarsLeft == 0),
+        MissionType.Crayon => CurrentMap.Cells.All(static cell => cell.CrayonsLeft == 0),
         MissionType.Bag => Outstanding(GetMissionIndexByMissionType(MissionType.Bag), bTotal: false) == 0,
         MissionType.Block or MissionType.DisColor => AreAllMet(GetMissionType(slot)),
         _ => Outstanding(slot, bTotal: false) == 0,
     };
 
     private bool AreAllMet(MissionType type) =>
-        Enumerable.Range(0, SlotCount).All(slot => GetMissionType(slot) != type || Outstanding(slot, bTotal: false) == 0);
+        Enumerable.Range(0, SlotCount)
+            .All(slot => GetMissionType(slot) != type || Outstanding(slot, bTotal: false) == 0);
 
     private void ResetMissions()
     {

@@ -71,7 +71,7 @@ public sealed partial class GameManager
 
     /// <summary>A free block. When every one is in use, the pool grows.</summary>
     public BlockData GetBlockDataRingBuffer() =>
-        mBlockDataRingBuffer.GetFree(static block => block.mState == BlockData.BlockState.None) ?? AddPooledBlock();
+        mBlockDataRingBuffer.GetFree(static block => block.mbDeath) ?? AddPooledBlock();
 
     public BlockData AddPooledBlock()
     {

@@ -19,7 +19,9 @@ public sealed partial class GameManager
         var map = mCellDataDicList[iNo];
         var (x, y) = (map[idx].miX, map[idx].miY);
         var (left, above) = (Placed(x - 1, y), Placed(x, y - 1));
-        var right = Codes(x + 1, y) is { Back: not TileType.None, Front: TileType.None } next ? next.Block : BlockType.Random;
+        var right = Codes(x + 1, y) is { Back: not TileType.None, Front: TileType.None } next
+            ? next.Block
+            : BlockType.Random;
         var below = Codes(x, y + 1)?.Block ?? BlockType.Random;
         return DrawColor(
             map,

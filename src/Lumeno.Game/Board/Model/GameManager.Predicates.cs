@@ -8,10 +8,10 @@ public sealed partial class GameManager
     /// <summary>Whether a cell gets a block when the board is built.</summary>
     public static bool IsPossibleBlockInCell(CellData cell) =>
         cell.mBType is not (TileType.None or (>= TileType.Dir_L2R and <= TileType.Dir_R2D))
-        && (!cell.mFType.Locks() || cell.HoldsItsBlock);
+        && (!IsExistFrontTile(cell) || cell.HoldsItsBlock);
 
     /// <summary>Whether the cell's front tile locks it.</summary>
-    public static bool IsExistFrontTile([NotNullWhen(true)] CellData? cell) => cell is not null && cell.mFType.Locks();
+    public static bool IsExistFrontTile(CellData cell) => cell.mFType.Locks();
 
     /// <summary>Whether a falling block may enter the cell now.</summary>
     public static bool isActiveCell([NotNullWhen(true)] CellData? cell) =>

@@ -4,6 +4,7 @@ namespace Lumeno.Game.Shell;
 public sealed partial class GameManager
 {
     private StageScope? stage;
+    private int icolorbombpang;
 
     public StageData mCurStageData { get; private set; } = null!;
 
@@ -23,15 +24,15 @@ public sealed partial class GameManager
     /// <summary>The running colour-bomb effects. While there is one, even the dead stay on the board.</summary>
     public int iColorBombPang
     {
-        get;
+        get => icolorbombpang;
         set
         {
-            field = Math.Max(0, value);
-            if (field == 0)
+            icolorbombpang = Math.Max(0, value);
+            if (icolorbombpang == 0)
             {
                 SoundManager.Instance?.StopColorBombLoopSound();
             }
-            else if (field == 1)
+            else if (icolorbombpang == 1)
             {
                 SoundManager.Play(eSoundType.Use_ColorBomb);
                 SoundManager.Instance?.PlayColorBombLoopSound();

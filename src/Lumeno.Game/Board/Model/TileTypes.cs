@@ -7,7 +7,8 @@ public static class TileTypes
 {
     /// <summary>As a front tile: nothing enters or leaves the cell, and the tile takes the hits.</summary>
     public static bool Locks(this TileType front) =>
-        front is >= FSlateLv1 and <= MapExtend_Right and not (Multi01 or Empty or (>= Painting_1x2 and <= JewelDust_Lv2));
+        front is >= FSlateLv1 and <= MapExtend_Right
+            and not (Multi01 or Empty or (>= Painting_1x2 and <= JewelDust_Lv2));
 
     public static bool IsIce(this TileType front) => front is >= BlindLv1 and <= BlindLv4;
 

@@ -19,8 +19,6 @@ public sealed partial class GameManager
     /// <summary>False while the finale converts moves: lines then spare other line bombs.</summary>
     public bool mbChangeBlockDone { get; set; } = true;
 
-    public bool mbFinaleProgressing => mGameState == GameState.Finale;
-
     /// <summary>The moves that were left when the finale began, for analytics.</summary>
     public int logFlurryMoveCount { get; private set; }
 

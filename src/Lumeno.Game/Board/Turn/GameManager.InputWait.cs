@@ -38,6 +38,7 @@ public sealed partial class GameManager
         }
         else if (AreAllMissionsMet())
         {
+            // Met, but not on the last sub-map.
             mGameState = GameState.MapMove;
             mFieldUI.MapMove();
         }
@@ -53,7 +54,8 @@ public sealed partial class GameManager
     /// </summary>
     private void Celebrate()
     {
-        if (!mbShowStageClear || mbFinaleDone != mbFinaleDone2)
+        var isFinaleRunning = mbFinaleDone2 && !mbFinaleDone;
+        if (!mbShowStageClear || isFinaleRunning)
             return;
         if (!mbFinaleDone)
         {

@@ -5,15 +5,20 @@ namespace Lumeno.Game.Shell;
 // The turn state machine. It moves nothing itself: it polls the board once a frame and goes on when that has settled.
 public sealed partial class GameManager
 {
+    private GameState mgamestate;
+    private int _miMoveCount;
+    private int miOriginMCount1;
+
     /// <summary>The game seconds that the board has been cascading in this turn.</summary>
     private float turnSeconds;
 
-    public GameState mGameState { get; set; }
+    public GameState mGameState { get => mgamestate; set => mgamestate = value; }
 
-    public int miMoveCount { get; set; }
+    /// <summary>The moves that are left.</summary>
+    public int miMoveCount { get => _miMoveCount; set => _miMoveCount = value; }
 
     /// <summary>The moves that the stage started with.</summary>
-    public int miOriginMoveCount { get; private set; }
+    public int miOriginMoveCount => miOriginMCount1;
 
     /// <summary>The moves used, for analytics.</summary>
     public int logMoveCount { get; private set; }
@@ -29,6 +34,7 @@ public sealed partial class GameManager
     /// <summary>The end of a turn, which uses up a move unless a booster or a banner started it.</summary>
     public void UpdateMission_Progress()
     {
+        // Only a turn of the player's own ends a series of shuffles.
         if (!bShuffleCheck)
             fruitlessShuffles = 0;
         if (mbSkillActivated)
@@ -100,7 +106,7 @@ public sealed partial class GameManager
             return;
         }
 
-        var runsConveyors = !mbStageComplete && mFieldUI.IsConveyerStage && !bEndConveyerCheck && miCurFieldMapsIndex == 0;
+        var runsConveyors = IsConveyorPassDue;
         if (!runsConveyors && IsScoreGoalUndecided())
             return;
         SetAllBlockState(BlockState.Wait);
@@ -119,7 +125,7 @@ public sealed partial class GameManager
 
     private void ResetTurn()
     {
-        miOriginMoveCount = miMoveCount = GetMoveCount();
+        miOriginMCount1 = miMoveCount = GetMoveCount();
         logMoveCount = miDragMove = 0;
         turnSeconds = 0;
         miMovedIdx1 = miMovedIdx2 = NoSwap;

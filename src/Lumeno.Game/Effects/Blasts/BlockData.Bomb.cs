@@ -30,7 +30,8 @@ public sealed partial class BlockData
         });
     }
 
-    private void FindBombPangDeathBlock(CellData centre, bool isJewelTile) => Blast(BlastShape.Bomb, centre, isJewelTile);
+    private void FindBombPangDeathBlock(CellData centre, bool isJewelTile) =>
+        Blast(BlastShape.Bomb, centre, isJewelTile);
 
     private void Blast((int X, int Y)[] shape, CellData centre, bool isJewelTile)
     {
@@ -39,9 +40,9 @@ public sealed partial class BlockData
     }
 
     /// <summary>A bomb's hit on one cell. Unlike a line, it leaves the floor of an empty cell alone.</summary>
-    private void CheckDeathBlock(int x, int y, bool isJewelTile)
+    private void CheckDeathBlock(int _miX, int _miY, bool isJewelTile)
     {
-        if (Game.GetCellData(GameManager.GetIdx(x, y)) is not { } cell)
+        if (Game.GetCellData(GameManager.GetIdx(_miX, _miY)) is not { } cell)
             return;
         if (isJewelTile && Game.SpreadJewelTile(cell))
             SoundManager.Play(eSoundType.Pang_JewelTile);

@@ -23,8 +23,8 @@ public sealed partial class BlockData
             Death(bEffect: false, bSplash: false);
             Game.Stage.After(Constant.Time_LinebombEnd, () => Game.iSpecialPang--);
         });
-        FireLine(SBlockType.VLine, isJewelTile, withCue: true);
-        FireLine(SBlockType.HLine, isJewelTile, withCue: false);
+        FireLine(SBlockType.VLine, isJewelTile, bCheckSPang: true);
+        FireLine(SBlockType.HLine, isJewelTile, bCheckSPang: false);
     }
 
     /// <summary>A line bomb and a bomb: three rows, then three columns.</summary>

@@ -12,19 +12,22 @@ public sealed partial class BlockData
         Game.mFieldUI.PlayCharacterAni("gun1", false, 1);
         Game.iSpecialPang++;
         Game.Stage.After(LineChargeSeconds + Constant.Time_LinebombEnd, () => Game.iSpecialPang--);
-        FireLine(mSType, Game.IsExistJewelTileBlockInSBlockPang(this, mSType), withCue: true);
+        FireLine(mSType, Game.IsExistJewelTileBlockInSBlockPang(this, mSType), bCheckSPang: true);
     }
 
     /// <summary>How many cells lie between a column or row and the further edge of the board.</summary>
     private static int WaveReach(int from) => Math.Max(from, Constant.CELL_X - 1 - from);
 
-    /// <summary>Starts a wave of line hits that runs outward from a cell. It does nothing from outside the board.</summary>
-    private void FindLineBombDeathBlock(SBlockType line, int index, bool isJewelTile)
+    private void FindLineBombDeathBlock(SBlockType stype, int index, bool isJewelTile, float _delay) =>
+        Game.Stage.After(_delay, () => FindLineBombDeathBlock(stype, index, isJewelTile));
+
+    /// <summary>Starts a wave of line hits that runs outward from a cell, if that is on the board.</summary>
+    private void FindLineBombDeathBlock(SBlockType stype, int index, bool isJewelTile)
     {
         if (Game.GetCellData(index) is not { } start)
             return;
 
-        var (stepX, stepY, own) = line == SBlockType.VLine ? (0, 1, start.miY) : (1, 0, start.miX);
+        var (stepX, stepY, own) = stype == SBlockType.VLine ? (0, 1, start.miY) : (1, 0, start.miX);
         Hit(0);
         for (var distance = 1; distance <= WaveReach(own); distance++)
         {
@@ -37,19 +40,16 @@ public sealed partial class BlockData
         }
 
         void Hit(int steps) => Game.CheckLineBombCellBlockDeath(
-            GameManager.GetIdx(start.miX + (steps * stepX), start.miY + (steps * stepY)), isJewelTile, isBoost: false);
+            GameManager.GetIdx(start.miX + (steps * stepX), start.miY + (steps * stepY)), isJewelTile, _isBoost: false);
     }
 
     /// <summary>Charges a line over this block; then its wave starts and its two halves fly apart.</summary>
-    private void FireLine(SBlockType line, bool isJewelTile, bool withCue)
+    /// <param name="bCheckSPang">The line sounds as it starts, also when no sprite is free to show it.</param>
+    private void FireLine(SBlockType line, bool isJewelTile, bool bCheckSPang)
     {
-        var index = miCellIdx;
-        Game.Stage.After(LineChargeSeconds, () =>
-        {
-            FindLineBombDeathBlock(line, index, isJewelTile);
-            if (withCue)
-                SoundManager.Play(eSoundType.Use_LineBomb);
-        });
+        FindLineBombDeathBlock(line, miCellIdx, isJewelTile, LineChargeSeconds);
+        if (bCheckSPang)
+            Game.Stage.After(LineChargeSeconds, static () => SoundManager.Play(eSoundType.Use_LineBomb));
 
         var (one, other) = line == SBlockType.VLine ? (Direction.Up, Direction.Down) : (Direction.Left, Direction.Right);
         if (Game.GetPangBlockDataRingBuffer() is { } charging)

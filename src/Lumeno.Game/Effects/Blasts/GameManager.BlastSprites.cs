@@ -12,16 +12,20 @@ public sealed partial class GameManager
     public float mfSpeed_BombPang { get; set; }
 
     /// <summary>For a line bomb.</summary>
-    public PangBlock? GetPangBlockDataRingBuffer() => FreeSpriteOf(mPangBlockDataRingBuffer, mEffectPoolList.oPangBlockPrefab);
+    public PangBlock? GetPangBlockDataRingBuffer() =>
+        FreeSpriteOf(mPangBlockDataRingBuffer, mEffectPoolList.oPangBlockPrefab);
 
     /// <summary>For a line bomb combined with a bomb.</summary>
-    public PangBlock? GetPangBlock2DataRingBuffer() => FreeSpriteOf(mPangBlock2DataRingBuffer, mEffectPoolList.oPangBlock2Prefab);
+    public PangBlock? GetPangBlock2DataRingBuffer() =>
+        FreeSpriteOf(mPangBlock2DataRingBuffer, mEffectPoolList.oPangBlock2Prefab);
 
     /// <summary>For a bomb.</summary>
-    public PangBlock? GetPangBombDataRingBuffer() => FreeSpriteOf(mPangBombDataRingBuffer, mEffectPoolList.oPangBombPrefab);
+    public PangBlock? GetPangBombDataRingBuffer() =>
+        FreeSpriteOf(mPangBombDataRingBuffer, mEffectPoolList.oPangBombPrefab);
 
     /// <summary>For two bombs.</summary>
-    public PangBlock? GetPangBomb2DataRingBuffer() => FreeSpriteOf(mPangBomb2DataRingBuffer, mEffectPoolList.oPangBomb2Prefab);
+    public PangBlock? GetPangBomb2DataRingBuffer() =>
+        FreeSpriteOf(mPangBomb2DataRingBuffer, mEffectPoolList.oPangBomb2Prefab);
 
     private PangBlock? FreeSpriteOf(RingBuffer<PangBlock> pool, Func<Node> template) =>
         pool.GetFree(static sprite => sprite.mState == PangBlock.PBlockState.None)

@@ -3,15 +3,15 @@ namespace Lumeno.Game.Shell;
 public sealed partial class GameManager
 {
     /// <summary>The hit of a line bomb or a carpet on one cell. A front tile shields all that lies under it.</summary>
-    public void CheckLineBombCellBlockDeath(int index, bool isJewelTile, bool isBoost)
+    public void CheckLineBombCellBlockDeath(int _index, bool _isJewelTile, bool _isBoost)
     {
-        if (GetCellData(index) is not { } cell)
+        if (GetCellData(_index) is not { } cell)
             return;
-        if (isJewelTile)
+        if (_isJewelTile)
             SpreadJewelTile(cell);
         if (cell.mFType != TileType.None)
         {
-            cell.FrontDeath(isSBlock: true, isBoost, BlockType.None);
+            cell.FrontDeath(isSBlock: true, _isBoost, BlockType.None);
             return;
         }
 

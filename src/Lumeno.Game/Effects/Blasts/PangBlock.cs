@@ -14,6 +14,12 @@ public sealed partial class PangBlock : Component
     private const float WideReach = 1150;
     private const float WideScale = 1.5f;
 
+    private Direction mDir;
+    private float mfDelayTime;
+
+    /// <summary>Where the flight ends: a world position for a line, a local one for a line and bomb.</summary>
+    private Vector2 mTarget;
+
     public enum PBlockState
     {
         /// <summary>Free in its pool.</summary>
@@ -21,6 +27,9 @@ public sealed partial class PangBlock : Component
 
         /// <summary>Waiting for its flight.</summary>
         Pang,
+
+        /// <summary>Placed where a bomb went off, and about to show.</summary>
+        PangBomb,
         Move,
 
         /// <summary>Lingering where a bomb went off.</summary>
@@ -31,49 +40,48 @@ public sealed partial class PangBlock : Component
 
     public Sprite mImgBase => field ??= Node.Get<Sprite>();
 
+    // In degrees. Up and down count in rows, against the screen's y; sprites fly in pairs, so both ways are covered.
+    private float Heading => mDir switch
+    {
+        Direction.Left => 180,
+        Direction.Up => 270,
+        Direction.Down => 90,
+        _ => 0,
+    };
+
     /// <summary>After a delay, flies along a line as the line bomb's own picture.</summary>
     public void Run(BlockData firing, SBlockType sType, Direction dir, float fDelay)
     {
-        Place(firing, "PangBlock", PBlockState.Pang);
-        DressAsLine(firing.mType, sType, HeadingOf(dir));
+        Arm(firing, dir, fDelay);
+        DressAsLine(firing.mType, sType, Heading);
+        mTarget = Node.Position + (Vectors.Heading(Heading) * LineReachInWorld);
 
         // The sprite may be shown while its line charges, but not its trail.
         var trail = Node.Find("Trail");
         trail.SetActive(false);
-        Tween.After(Node, fDelay, () =>
+        TakeOff(() =>
         {
-            TakeOff();
             trail.SetActive(true);
-            var target = Node.Position + (Vectors.Heading(HeadingOf(dir)) * LineReachInWorld);
-            Tween.Move(Node, target, FlightSeconds).Then(LineBombFinish);
+            Tween.Move(Node, mTarget, FlightSeconds).Then(LineBombFinish);
         });
     }
 
     /// <summary>After a delay, grows three cells wide and then flies along its rows or columns.</summary>
     public void LingBombPangRun(BlockData firing, Direction dir, float fDelay)
     {
-        Place(firing, "PangBlock", PBlockState.Pang);
-        DressAsWide(firing.mType, HeadingOf(dir));
-        var target = Node.LocalPosition + (Vectors.Heading(HeadingOf(dir)) * WideReach);
-        if (fDelay > 0)
-            Tween.After(Node, fDelay, Grow);
-        else
-            Grow();
-
-        void Grow()
-        {
-            TakeOff();
-            Tween.Scale(Node, WideScale, GrowSeconds).Eased(Ease.OutQuad)
-                .Then(() => Tween.MoveLocal(Node, target, FlightSeconds).Then(LineBombFinish));
-        }
+        Arm(firing, dir, fDelay);
+        DressAsWide(firing.mType, Heading);
+        mTarget = Node.LocalPosition + (Vectors.Heading(Heading) * WideReach);
+        TakeOff(() => Tween.Scale(Node, WideScale, GrowSeconds).Eased(Ease.OutQuad)
+            .Then(() => Tween.MoveLocal(Node, mTarget, FlightSeconds).Then(LineBombFinish)));
     }
 
     /// <summary>Shows the bomb's picture where it went off, for a frame or more, and then ends its effect.</summary>
     public void RunBomb(BlockData firing)
     {
-        Place(firing, "PangBomb", PBlockState.Bomb);
+        Place(firing, "PangBomb", PBlockState.PangBomb);
         mImgBase.Name = GameManager.GetBlockSpriteNameByType(firing.mType, firing.mSType);
-        Node.SetActive(true);
+        Show(PBlockState.Bomb);
         GameManager.Instance.Stage.After(GameManager.Instance.mfSpeed_BombPang, BombFinish);
     }
 
@@ -104,15 +112,6 @@ public sealed partial class PangBlock : Component
         Node.Rotation = heading - 180;
     }
 
-    // Up and down count in rows, which run against the screen's y. Sprites fly in pairs, so both ways are covered.
-    private static float HeadingOf(Direction dir) => dir switch
-    {
-        Direction.Left => 180,
-        Direction.Up => 270,
-        Direction.Down => 90,
-        _ => 0,
-    };
-
     private void BombFinish()
     {
         GameManager.Instance.iSpecialPang--;
@@ -127,9 +126,30 @@ public sealed partial class PangBlock : Component
         Node.SetScale(1);
     }
 
-    private void TakeOff()
+    private void Arm(BlockData firing, Direction dir, float fDelay)
     {
-        mState = PBlockState.Move;
+        Place(firing, "PangBlock", PBlockState.Pang);
+        (mDir, mfDelayTime) = (dir, fDelay);
+    }
+
+    /// <summary>Shows the sprite and starts its flight, after its delay if it has one.</summary>
+    private void TakeOff(Action fly)
+    {
+        if (mfDelayTime > 0)
+            Tween.After(Node, mfDelayTime, Start);
+        else
+            Start();
+
+        void Start()
+        {
+            Show(PBlockState.Move);
+            fly();
+        }
+    }
+
+    private void Show(PBlockState state)
+    {
+        mState = state;
         Node.SetActive(true);
     }
 }

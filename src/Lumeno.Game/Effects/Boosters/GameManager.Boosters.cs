@@ -13,55 +13,55 @@ public sealed partial class GameManager
         (int)(distance / Constant.DISTANCE_CELL_BY_CELL) * ProjectileSecondsPerCell;
 
     /// <summary>The cannon's projectile arrives: it hits the cell's front tile, or else its block.</summary>
-    public void Skill_Pang(int iCellIndex, int iItemIndex)
+    public void Skill_Pang(int _iCellIndex, int _iItemIndex)
     {
         mFieldUI.PlayCharacterAni("gun1", false, 1);
-        if (GetCellData(iCellIndex) is { mFType: not TileType.None } covered)
+        if (GetCellData(_iCellIndex) is { mFType: not TileType.None } covered)
             covered.FrontDeath(isSBlock: true, isBoost: true, BlockType.None);
-        else if (GetBlockData(iCellIndex) is { } block)
+        else if (GetBlockData(_iCellIndex) is { } block)
             block.Death(bEffect: true, bSplash: block.mSType != SBlockType.ColorBomb);
         SetAllBlockState(BlockData.BlockState.CheckMove);
-        BeginBoosterTurn(iItemIndex, hidesPanel: false);
+        BeginBoosterTurn(_iItemIndex, hidesPanel: false);
     }
 
     /// <summary>The carpet: it sweeps the cell's row and then its column.</summary>
-    public void Skill_LineBomb(CellData cell, int iItemIndex)
+    public void Skill_LineBomb(CellData _cell, int _iItemIndex)
     {
         mFieldUI.PlayCharacterAni("gun1", false, 1);
         SoundManager.Play(eSoundType.Stage_CarpetStart);
-        Stage.StartRoutine(SkillLineLinePang(cell));
-        BeginBoosterTurn(iItemIndex, hidesPanel: true);
+        Stage.StartRoutine(SkillLineLinePang(_cell));
+        BeginBoosterTurn(_iItemIndex, hidesPanel: true);
     }
 
     /// <summary>The colour-bomb booster: the block fires as if a colour bomb had been swapped with it.</summary>
-    public void Skill_RainbowBomb(BlockData block, int iItemIndex)
+    public void Skill_RainbowBomb(BlockData _block, int _iItemIndex)
     {
-        if (block.mSType != SBlockType.ColorBomb)
+        if (_block.mSType != SBlockType.ColorBomb)
         {
-            block.UpdateData();
-            block.mImgBase.Name = "";
+            _block.UpdateData();
+            _block.mImgBase.Name = "";
         }
 
-        block.bColorBombTarget = true;
-        if (block.mSType.IsLineOrBomb())
-            CombineColorBombPang(block, block.mSType);
-        else if (block.mSType == SBlockType.ColorBomb)
-            block.ColorBombColorBombPang();
+        _block.bColorBombTarget = true;
+        if (_block.mSType.IsLineOrBomb())
+            CombineColorBombPang(_block, _block.mSType);
+        else if (_block.mSType == SBlockType.ColorBomb)
+            _block.ColorBombColorBombPang();
         else
-            block.ColorBombPang(SBlockType.None);
+            _block.ColorBombPang(SBlockType.None);
         SetAllBlockState(BlockData.BlockState.CheckMove);
-        BeginBoosterTurn(iItemIndex, hidesPanel: true);
+        BeginBoosterTurn(_iItemIndex, hidesPanel: true);
     }
 
     /// <summary>Hands a line bomb's or a bomb's kind to every block of its colour, and sets them all off.</summary>
-    private void CombineColorBombPang(BlockData block, SBlockType sblockType)
+    private void CombineColorBombPang(BlockData _block, SBlockType _sblockType)
     {
-        block.BeginColorBomb();
-        Stage.StartRoutine(CoCombineColorBombPang(block, sblockType));
+        _block.BeginColorBomb();
+        Stage.StartRoutine(CoCombineColorBombPang(_block, _sblockType));
     }
 
-    private IEnumerator<Wait> CoCombineColorBombPang(BlockData block, SBlockType sblockType) =>
-        new ColorBombRun(this, block, sblockType, IsExistJewelTileBlockInSBlockPang(block)).Play();
+    private IEnumerator<Wait> CoCombineColorBombPang(BlockData _block, SBlockType _sblockType) =>
+        new ColorBombRun(this, _block, _sblockType, IsExistJewelTileBlockInSBlockPang(_block)).Play();
 
     private void BeginBoosterTurn(int itemIndex, bool hidesPanel)
     {

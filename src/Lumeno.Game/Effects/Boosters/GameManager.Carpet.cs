@@ -40,7 +40,7 @@ public sealed partial class GameManager
         {
             var index = sType == SBlockType.HLine ? GetIdx(i, iY) : GetIdx(iX, i);
             var delay = (CarpetRunUpCells - 1 + i) * time / CarpetLegCells;
-            Stage.After(delay, () => CheckLineBombCellBlockDeath(index, bJewelTile, isBoost: true));
+            Stage.After(delay, () => CheckLineBombCellBlockDeath(index, bJewelTile, _isBoost: true));
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class GameManager
     public void Disable_Skill()
     {
         bItem2Enable = false;
-        if (PrevData is null or { mState: BlockData.BlockState.None })
+        if (PrevData is null or { mbDeath: true })
             return;
         Tween.Cancel(PrevData.Node);
         PrevData.Node.SetScale(1);

@@ -6,10 +6,10 @@ public sealed partial class BlockData
     private const float SpinSeconds = 0.2f;
 
     /// <summary>Fires this block as a colour bomb of its current colour, with a partner of the given kind.</summary>
-    public void ColorBombPang(SBlockType stype)
+    public void ColorBombPang(SBlockType _stype)
     {
         BeginColorBomb();
-        Game.Stage.StartRoutine(stype switch
+        Game.Stage.StartRoutine(_stype switch
         {
             SBlockType.VLine or SBlockType.HLine => Co_LineColorBombPang(),
             SBlockType.Bomb => Co_BombColorBombPang(),

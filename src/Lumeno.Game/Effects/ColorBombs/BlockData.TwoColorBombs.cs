@@ -61,17 +61,17 @@ public sealed partial class BlockData
         Game.iColorBombPang--;
     }
 
-    private void ColorBombX2DeathCheck(int index, bool isJewelTile)
+    private void ColorBombX2DeathCheck(int _index, bool _isJewelTile)
     {
-        if (Game.GetCellData(index) is not { } cell)
+        if (Game.GetCellData(_index) is not { } cell)
             return;
-        if (cell.mFType.Locks())
+        if (GameManager.IsExistFrontTile(cell))
             cell.TouchFront();
         else if (cell.Block is { mSType: not SBlockType.ColorBomb } block && !block.mType.IsArtifact())
             block.Death(bEffect: true, bSplash: false);
         else
             return;
-        if (isJewelTile)
+        if (_isJewelTile)
             Game.SpreadJewelTile(cell);
     }
 }

@@ -21,23 +21,23 @@ public sealed partial class ColorBombBeam : Component
     public bool mIsMoving { get; private set; }
 
     /// <summary>Starts the beam anew between two world positions.</summary>
-    public void SettingLineRenderer(Vector2 startPos, Vector2 endPos)
+    public void SettingLineRenderer(Vector2 _startPos, Vector2 _endPos)
     {
         mIsMoving = true;
-        mStart.ShowAt(startPos);
-        AimBolt(endPos);
-        mLineRenderer.Start = mLineRenderer.End = startPos;
+        mStart.ShowAt(_startPos);
+        AimBolt(_endPos);
+        mLineRenderer.Start = mLineRenderer.End = _startPos;
         (mLineRenderer.TextureOffset, mLineRenderer.TextureTiling) = (0, 1);
         Tween.Cancel(mEnd);
-        mEnd.ShowAt(startPos);
-        Tween.Move(mEnd, endPos, FlightSeconds).Eased(Ease.OutExpo)
-            .Then(() => (mLineRenderer.End, mIsMoving) = (endPos, false));
+        mEnd.ShowAt(_startPos);
+        Tween.Move(mEnd, _endPos, FlightSeconds).Eased(Ease.OutExpo)
+            .Then(() => (mLineRenderer.End, mIsMoving) = (_endPos, false));
     }
 
     /// <summary>Colours the beam after a plain block. Any other type keeps the colour that it had.</summary>
-    public void SettingColor(BlockType blockType)
+    public void SettingColor(BlockType _blockType)
     {
-        color = blockType switch
+        color = _blockType switch
         {
             BlockType.RedBlock => new Color(1, 0, 0),
             BlockType.OrangeBlock => new Color(1, 0.74f, 0),

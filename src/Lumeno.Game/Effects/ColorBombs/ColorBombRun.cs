@@ -46,6 +46,8 @@ public sealed class ColorBombRun(GameManager game, BlockData centre, SBlockType 
         if (gift == SBlockType.None)
         {
             blockList.ForEach(Strike);
+
+            // That leaves none to be set off one by one.
             blockList.Clear();
         }
 
@@ -107,7 +109,7 @@ public sealed class ColorBombRun(GameManager game, BlockData centre, SBlockType 
     {
         var cell = target.Cell!;
         SpreadTo(cell);
-        if (cell.mFType.Locks())
+        if (GameManager.IsExistFrontTile(cell))
             cell.TouchFront();
         else
             target.Death(bEffect: true, bSplash: true);
@@ -118,13 +120,14 @@ public sealed class ColorBombRun(GameManager game, BlockData centre, SBlockType 
     {
         var cell = target.Cell!;
         target.bColorBombTarget &= !Claims;
-        if (cell.mFType.Locks())
+        if (GameManager.IsExistFrontTile(cell))
         {
             cell.TouchFront();
             return;
         }
 
-        // A blast looks for jewel tiles as it is fired: a claimed target finds the one under itself, a loose bomb does not.
+        // The order matters, since a blast looks for jewel tiles as it is fired: a claimed target finds the new one
+        // under itself, and an unclaimed bomb does not.
         if (Claims)
             SpreadTo(cell);
         target.Death(bEffect: true, bSplash: true);

@@ -4,7 +4,8 @@ namespace Lumeno.Game.Effects;
 public static class SquareRings
 {
     /// <summary>Innermost first. Together they cover the board from any cell.</summary>
-    public static readonly IReadOnlyList<(int X, int Y)[]> All = [.. Enumerable.Range(1, Constant.CELL_X - 1).Select(Ring)];
+    public static readonly IReadOnlyList<(int X, int Y)[]> All =
+        [.. Enumerable.Range(1, Constant.CELL_X - 1).Select(Ring)];
 
     private static (int X, int Y)[] Ring(int radius)
     {

@@ -10,12 +10,12 @@ public sealed partial class GameManager
     public bool IsShake => boardJolt is not null;
 
     /// <summary>Shakes the board within a radius in world units, unless it is shaking already.</summary>
-    public void ShakeCamera(float duration, float amount)
+    public void ShakeCamera(float duration_, float amount_)
     {
         if (IsShake || mFieldUI is not { IsDestroyed: false, mCenterListObj: { } board })
             return;
         boardJolt = board.TryGet<Jolt>() ?? board.Add<Jolt>();
-        (shakeDuration, shakeAmount) = (duration, amount);
+        (shakeDuration, shakeAmount) = (duration_, amount_);
     }
 
     /// <summary>One frame of a running shake.</summary>

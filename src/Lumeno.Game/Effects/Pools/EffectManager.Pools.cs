@@ -8,8 +8,14 @@ public sealed partial class EffectManager
 
     private Image[] oArrPangBlock2 = [];
 
+    /// <summary>The templates, by <see cref="EffectType"/>.</summary>
+    private Func<Node>[] oPangEffectPrefab = [];
+    private Func<Node> m_MissionBlockEffect = null!;
+    private Func<Node> m_ColorBombBeamObj = null!;
+
     /// <summary>One pool for each <see cref="EffectType"/>. It hands out its oldest copy, even if that shows.</summary>
-    public IReadOnlyList<RingBuffer<Node>> EffectList { get; } = [.. EffectKinds.All.Select(_ => new RingBuffer<Node>())];
+    public IReadOnlyList<RingBuffer<Node>> EffectList { get; } =
+        [.. EffectKinds.All.Select(_ => new RingBuffer<Node>())];
 
     public RingBuffer<strMissionBlockEffect> MissionBlockEffectList { get; } = new();
 
@@ -41,6 +47,10 @@ public sealed partial class EffectManager
     {
         Node.KeepAcrossScenes();
         LoadPangBlock2Image();
+        var catalog = World.Game.Catalog;
+        oPangEffectPrefab = [.. EffectKinds.All.Select(kind => catalog.Template(kind.Path))];
+        m_MissionBlockEffect = catalog.Template(EffectKinds.MissionItemPath);
+        m_ColorBombBeamObj = catalog.Template(EffectKinds.BeamPath);
     }
 
     private void LoadPangBlock2Image() =>
@@ -85,27 +95,26 @@ public sealed partial class EffectManager
 
     private Node AddCopy(EffectKinds.Kind kind)
     {
-        var copy = SpawnHidden(kind.Path, Game.mPoolEffectList);
+        var copy = SpawnHidden(oPangEffectPrefab[(int)kind.Type], Game.mPoolEffectList);
         EffectList[(int)kind.Type].Add(copy);
         return copy;
     }
 
     private strMissionBlockEffect AddMissionItem()
     {
-        var item = new strMissionBlockEffect(SpawnHidden(EffectKinds.MissionItemPath, Game.mPoolMissionBlockList));
+        var item = new strMissionBlockEffect(SpawnHidden(m_MissionBlockEffect, Game.mPoolMissionBlockList));
         MissionBlockEffectList.Add(item);
         return item;
     }
 
     private Node AddBeam()
     {
-        var beam = SpawnHidden(EffectKinds.BeamPath, Game.mPoolColorBombBeam);
+        var beam = SpawnHidden(m_ColorBombBeamObj, Game.mPoolColorBombBeam);
         ColorBombBeamList.Add(beam);
         return beam;
     }
 
-    private Node SpawnHidden(string path, Node holder) =>
-        World.Spawn(World.Game.Catalog.BuildTemplate(path).Hidden(), holder);
+    private Node SpawnHidden(Func<Node> template, Node holder) => World.Spawn(template().Hidden(), holder);
 
     /// <summary>A flying mission item and its parts.</summary>
     public sealed class strMissionBlockEffect(Node node)

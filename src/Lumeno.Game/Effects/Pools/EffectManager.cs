@@ -10,52 +10,54 @@ public sealed partial class EffectManager : Component
         LumenoGame.Current.EffectManager ??= World.Current.Spawn(Group("EffectManager Instance")).Add<EffectManager>();
 
     /// <summary>Shows an effect, and scales it or each of its children unless that scale is 0. Max shows nothing.</summary>
-    public HideEffect? AddPangEffect(EffectType effectType, Vector2 pos, float parentScale, float childScale)
+    public HideEffect? AddPangEffect(EffectType _effectType, Vector2 _pos, float _parentScale, float _childScale)
     {
-        if (effectType >= EffectType.Max)
+        if (_effectType >= EffectType.Max)
             return null;
-        var effect = Take(effectType);
-        if (parentScale != 0)
-            effect.SetScale(parentScale);
-        if (childScale != 0)
-            ScaleChildren(effect, childScale);
-        effect.ShowAt(pos);
+        var effect = Take(_effectType);
+        if (_parentScale != 0)
+            effect.SetScale(_parentScale);
+        if (_childScale != 0)
+            ScaleChildren(effect, _childScale);
+        effect.ShowAt(_pos);
         var timer = effect.TryGet<HideEffect>();
         timer?.Show();
         return timer;
     }
 
-    public HideEffect? AddPangEffect(BlockType blockType, Vector2 pos, float scale) =>
-        AddPangEffect(GameManager.GetEffectTypeByBlockType(blockType), pos, 0, scale);
+    public HideEffect? AddPangEffect(BlockType _blockType, Vector2 _pos, float _scale) =>
+        AddPangEffect(GameManager.GetEffectTypeByBlockType(_blockType), _pos, 0, _scale);
 
-    public HideEffect? AddPangEffect(SBlockType blockType, Vector2 pos, float scale) =>
-        AddPangEffect(GameManager.GetEffectTypeBySpecialType(blockType), pos, 0, scale);
+    public HideEffect? AddPangEffect(SBlockType _blockType, Vector2 _pos, float _scale) =>
+        AddPangEffect(GameManager.GetEffectTypeBySpecialType(_blockType), _pos, 0, _scale);
 
-    public HideEffect? AddPangEffect(TileType tileType, Vector2 pos, float scale) =>
-        AddPangEffect(GameManager.GetEffectTypeByTileType(tileType), pos, 0, scale);
+    public HideEffect? AddPangEffect(TileType _tileType, Vector2 _pos, float _scale) =>
+        AddPangEffect(GameManager.GetEffectTypeByTileType(_tileType), _pos, 0, _scale);
 
-    public HideEffect AddTwinkleEffect(Vector2 pos) => AddPangEffect(EffectType.IdleTwinkle, pos, 0, 0)!;
+    public HideEffect AddTwinkleEffect(Vector2 _pos) => AddPangEffect(EffectType.IdleTwinkle, _pos, 0, 0)!;
 
     /// <summary>The hit of the cannon booster.</summary>
-    public void AddFingerEffect(Vector2 pos, float scale) => AddPangEffect(EffectType.Boost_1, pos, 0, scale);
+    public void AddFingerEffect(Vector2 _pos, float _scale) => AddPangEffect(EffectType.Boost_1, _pos, 0, _scale);
 
-    public void AddPangBombEffect(Vector2 pos) => AddPangEffect(EffectType.Bomb_Blast, pos, BombBlastScale, 0);
+    public void AddPangBombEffect(Vector2 _pos) => AddPangEffect(EffectType.Bomb_Blast, _pos, BombBlastScale, 0);
 
-    public void AddPangBombX2Effect(Vector2 pos) => AddPangEffect(EffectType.BombBomb_Blast, pos, DoubleBlastScale, 0);
+    public void AddPangBombX2Effect(Vector2 _pos) =>
+        AddPangEffect(EffectType.BombBomb_Blast, _pos, DoubleBlastScale, 0);
 
-    public void AddColorBombEffect(Vector2 pos) => AddPangEffect(EffectType.ColorBomb_AfterParticle, pos, 1, 0);
+    public void AddColorBombEffect(Vector2 _WorldPos) =>
+        AddPangEffect(EffectType.ColorBomb_AfterParticle, _WorldPos, 1, 0);
 
     /// <summary>A projectile, for the caller to place, show and hide.</summary>
     public Node GetFinaleProjectile() => Take(EffectType.MagicMissileBlue);
 
     /// <summary>Shows the charge of a colour bomb at its smallest, for the caller to grow and hide.</summary>
-    public Node AddColorBombSpriteAni(Vector2 pos)
+    public Node AddColorBombSpriteAni(Vector2 _pos)
     {
         var charge = Take(EffectType.ColorBombSpriteAni);
         Tween.Cancel(charge);
         charge.SetScale(1);
         ScaleChildren(charge, 1);
-        charge.ShowAt(pos);
+        charge.ShowAt(_pos);
         return charge;
     }
 
@@ -76,10 +78,10 @@ public sealed partial class EffectManager : Component
     public void OffTwinkleAni() => PutAway(EffectList[(int)EffectType.IdleTwinkle]);
 
     /// <summary>Gives a sprite the line-and-bomb picture of a plain colour; any other type leaves it as it is.</summary>
-    public void SettingPangBlock2Texture(Sprite texture, BlockType type)
+    public void SettingPangBlock2Texture(Sprite _texture, BlockType _type)
     {
-        if (type.IsColor())
-            texture.Image = oArrPangBlock2[type.ColorIndex()];
+        if (_type.IsColor())
+            _texture.Image = oArrPangBlock2[_type.ColorIndex()];
     }
 
     private static void ScaleChildren(Node effect, float scale)

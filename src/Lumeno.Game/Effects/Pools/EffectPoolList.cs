@@ -3,6 +3,11 @@ namespace Lumeno.Game.Effects;
 /// <summary>The root of everything pooled, with the templates that the game manager fills its own pools from.</summary>
 public sealed class EffectPoolList : Component
 {
+    /// <summary>The blast of a bomb, for the effect manager's pool.</summary>
+    public static Func<Node> oPangBombEffect => BlastLooks.Bomb.RootScaled(EffectManager.BombBlastScale);
+
+    public static Func<Node> oPangBomb2Effect => BlastLooks.DoubleBomb.RootScaled(EffectManager.DoubleBlastScale);
+
     public Func<Node> oBlockPrefab { get; } = BlockData.Template;
 
     public Func<Node> oPangBlockPrefab { get; } = PangBlock.LineTemplate;

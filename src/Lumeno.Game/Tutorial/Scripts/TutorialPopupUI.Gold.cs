@@ -40,7 +40,7 @@ public sealed partial class TutorialPopupUI
             TakeGoldBars(2, 3, 4, 5);
             mBigCellBG.SetActive(false);
             m_listHideEffect.Add(EffectManager.Instance.AddPangEffect(
-                EffectType.GoldBox_particle, mBigCellBG.Position, parentScale: 0, childScale: 0.2f));
+                EffectType.GoldBox_particle, mBigCellBG.Position, _parentScale: 0, _childScale: 0.2f));
         });
         At(6.65f, Replay);
     }
