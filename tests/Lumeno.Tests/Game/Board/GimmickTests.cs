@@ -153,4 +153,46 @@ public class GimmickTests
         using var game = TestGame.OnBoard("flow: none\n" + board);
         game.Cascade().AssertBoard(result);
     }
+
+    [Fact]
+    public void A_prison_travels_with_its_block()
+    {
+        using var game = TestGame.OnBoard("slot: 5\nflow: none\nR/Conveyor_Right/PrisonLv2 .");
+        var (prison, block) = (game.CellAt(0, 0).PrisonObj, game.BlockAt(0, 0));
+        game.Manager.mGameState = GameManager.GameState.BlockWait;
+        game.RunUntil(() => game.Manager.bProgressConveyer);
+        game.Run(0.2f);
+
+        Assert.Equal(50, block.Node.ScreenPosition.X - game.CellAt(0, 0).Node.ScreenPosition.X, 5f);
+        Assert.Equal(0, Vector2.Distance(prison.ScreenPosition, block.Node.ScreenPosition), 0.1f);
+    }
+
+    [Fact]
+    public void Conveyors_rest_after_a_swap_that_goes_back_and_move_once_for_a_booster_even_into_a_run()
+    {
+        using var game = WithMovesBelow("P/Conveyor_Right Conveyor_Right .\n# P\n# P");
+        game.Swipe(0, 4, Direction.Right).Settle();
+        Assert.Equal(0, game.TimesHeard("Rail_Move"));
+
+        game.Manager.SetItemNum(0, 1);
+        game.Manager.Skill_Pang(GameManager.GetIdx(2, 0), 0);
+        game.Settle();
+        game.AssertBoard("Conveyor_Right Conveyor_Right .\n# .\n# .");
+        Assert.Equal((1, 20), (game.TimesHeard("Rail_Move"), game.Manager.miMoveCount));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void An_owed_artifact_drops_only_into_a_column_that_has_none(int column, bool drops)
+    {
+        using var game = TestGame.OnBoard("goals: Artifact_B 1\nspawn: on\nR G\nArtifact B");
+        for (var turn = 0; turn < 30 && !game.Manager.isExistArtifactB(); turn++)
+        {
+            game.BlockAt(column, 0).Death(bEffect: false, bSplash: false);
+            game.Cascade();
+        }
+
+        Assert.Equal(drops, game.Manager.isExistArtifactB());
+    }
 }

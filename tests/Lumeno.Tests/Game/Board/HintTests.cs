@@ -87,4 +87,21 @@ public class HintTests
         game.Run(1.2f);
         Assert.Equal(1, game.TimesHeard("Stage_Twinkle"));
     }
+
+    [Fact]
+    public void A_shuffle_moves_free_gems_and_compasses_and_nothing_else()
+    {
+        using var game = TestGame.OnBoard("flow: none\nR/PrisonLv1 G/BlindLv1 Artifact DisBLv01 Compass B Y| P O");
+        var before = game.Manager.mBlockDataList.Select(block => block.miCellIdx).ToArray();
+        var moved = new SortedSet<int>();
+        for (var shuffle = 0; shuffle < 8; shuffle++)
+        {
+            game.RunUntil(() => game.Manager.mGameState == GameManager.GameState.ShuffleWait);
+            game.Settle();
+            game.AssertBoard("R/PrisonLv1 G/BlindLv1 Artifact DisBLv01 ? ? ? ? ?");
+            moved.UnionWith(before.Where((cell, i) => game.Manager.mBlockDataList[i].miCellIdx != cell));
+        }
+
+        Assert.Equal([4, 5, 6, 7, 8], moved);
+    }
 }

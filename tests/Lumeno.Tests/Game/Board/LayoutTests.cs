@@ -95,4 +95,17 @@ public class LayoutTests
             .Where(piece => piece.IsRunning)
             .Select(piece => piece.Node.Name));
     }
+
+    [Theory]
+    [InlineData("GoldBar", "GoldBar_UL GoldBar_UR\nGoldBar_DL GoldBar_DR", 6)]
+    [InlineData("Crayon", "Crayon_UL_R Crayon_UR\nCrayon_DL Crayon_DR", 5)]
+    [InlineData("JewelTile", "R/JewelTile G Bag JewelTile/Torch_Off B", 2)]
+    public void What_lies_on_a_later_sub_map_is_shown_but_does_not_hold_up_the_first(string goal, string later, int shown)
+    {
+        using var game = TestGame.OnBoard($"goals: {goal}\nR/JewelTile\n---\n{later}");
+        game.Settle();
+
+        Assert.Equal((1, shown), (game.Manager.miCurFieldMapsIndex, game.Manager.mFieldUI.Goals[0].iMissionCount));
+        Assert.Equal(Ret_Mission.None, game.Manager.CheckMission(0));
+    }
 }

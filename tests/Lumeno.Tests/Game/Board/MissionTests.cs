@@ -109,4 +109,20 @@ public class MissionTests
         Assert.False(game.Manager.IsExistSBlock());
         Assert.Equal(TestGame.BoardStage, game.Manager.iClearLevel);
     }
+
+    [Theory]
+    // One block takes one move, and the other two are paid out with it.
+    [InlineData("G", 0, 330, 2.0f)]
+    // Without a plain block the moves stay. A colour bomb goes off first, and with no colour left it fires nothing.
+    [InlineData("Compass", 3, 30, 1.7f)]
+    [InlineData("@", 3, 40, 2.8f)]
+    public void The_finale_makes_do_with_what_is_left(string last, int movesLeft, int score, float seconds)
+    {
+        using var game = TestGame.OnBoard($"goals: Block RedBlock 3\nmoves: 4\nflow: none\nR R R {last}");
+        game.Manager.mGameState = GameState.BlockWait;
+        game.RunUntil(() => game.Manager.mGameState == GameState.Finale);
+
+        Assert.Equal(seconds, game.RunUntil(() => game.Manager.mbFinaleDone) / 60f, 0.04f);
+        Assert.Equal((movesLeft, score), (game.Manager.miMoveCount, game.Manager.miTargetScore));
+    }
 }
