@@ -27,15 +27,13 @@ public sealed partial class TutorialPopupUI
 
     public static Node Template()
     {
-        var confirm = Kit.Button("BtnCheck", ButtonStyle.Primary, y: -424, width: 300);
-        confirm.Find("Label").Name = "CheckLabel";
         var popup = Kit.BarePopup<TutorialPopupUI>("TutorialPopup",
             Kit.Frame("Frame", Height).At(y: FrameY),
             Kit.Heading("Title").At(y: FrameY + Kit.HeadingY(Height)),
             Picture("Well", "PopupInset", WellSize, WellSize).At(y: WellY),
             Picture("Disc", "PopupCard", WellSize, 196).At(y: -268)
                 .Holding(Text("DiscLabel", Kit.Dark(29), 484, 160).At(y: 3)),
-            confirm,
+            Kit.Button("BtnCheck", ButtonStyle.Primary, y: -424, width: 300).WithLabelNamed("CheckLabel"),
             DemoBoard().At(y: WellY).Scaled(BoardScale));
 
         // It lies under the pooled effects that play on it, and so under the other popups.

@@ -16,8 +16,6 @@ public sealed partial class TutorialPopupUI : UIContainer
     /// <summary>The next frame step starts a cycle.</summary>
     public bool bProgressTutorial { get; private set; }
 
-    private static GameManager Game => GameManager.Instance;
-
     public void Show()
     {
         ShowInit(150, false);
@@ -84,7 +82,7 @@ public sealed partial class TutorialPopupUI : UIContainer
 
         Game.PopUIFocus();
         Node.SetActive(false);
-        Game.mFieldUI!.CB_CloseTutorial();
+        Game.mFieldUI.CB_CloseTutorial();
         Game.mFieldUI.ShowMission();
     }
 }

@@ -11,8 +11,6 @@ public sealed partial class FieldUI : UIContainer
 
     public Node ColorBomb02_AfterEffect { get; private set; } = null!;
 
-    private GameManager Game => field ??= GameManager.Instance;
-
     /// <summary>Sets up the stage that the game manager has just reset.</summary>
     public void StartStage()
     {

@@ -3,7 +3,6 @@ namespace Lumeno.Game.Screens;
 /// <summary>The lobby: the list of stages between two bars of buttons, and the place where bonuses are handed out.</summary>
 public sealed partial class LobbyUI : UIContainer
 {
-    private const float UncoverSeconds = 0.5f;
     private const float AttendDelaySeconds = 0.51f;
 
     private NumberLabel mLabelCoin = null!;
@@ -11,8 +10,6 @@ public sealed partial class LobbyUI : UIContainer
     private ScaleTweener StarBoxBtn = null!;
     private Label StarBoxCountLabel = null!;
     private float attendWaited;
-
-    private static GameManager Game => GameManager.Instance;
 
     private Node objTop => Node.Find("Top");
 
@@ -79,7 +76,7 @@ public sealed partial class LobbyUI : UIContainer
         RefreshUI();
         SetStarBoxCountLabel();
         StartMusic();
-        Game.ActivateFadeOut(UncoverSeconds);
+        Game.ActivateFadeOut(GameManager.UncoverSeconds);
         Game.TakePushReward();
         Game.CheckAttend();
     }

@@ -33,5 +33,5 @@ public sealed class ExitPopupUI : QuestionPopup
         base.ClickOKButton();
     }
 
-    protected override void CB_Close() => GameManager.Instance.HidePopup(true);
+    protected override void CB_Close() => Game.HidePopup(true);
 }

@@ -42,5 +42,5 @@ public sealed class MsgPopupUI : QuestionPopup
             ClickCancelButton();
     }
 
-    protected override void CB_Close() => GameManager.Instance.HidePopup(bCloseFade);
+    protected override void CB_Close() => Game.HidePopup(bCloseFade);
 }

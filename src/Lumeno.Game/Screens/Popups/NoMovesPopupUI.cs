@@ -10,8 +10,6 @@ public sealed class NoMovesPopupUI : UIContainer
     /// <summary>The popup's parts by name. Of two with one name, the first in the tree counts.</summary>
     private readonly Dictionary<string, Node> MyChildren = [];
 
-    private static GameManager Game => GameManager.Instance;
-
     public static Node Template() => Kit.Popup<NoMovesPopupUI>("NoMovesPopup", Height,
         Kit.Heading("Title").At(y: Kit.HeadingY(Height)),
         Picture("Rays", "RewardRays", 340, 340).At(85, 245).With(Motion.Turning(-16)),

@@ -44,9 +44,8 @@ public sealed class PausePopupUI : UIContainer
         (mListCallBack, mRetryCallBack) = (list, retry);
         UpdateImg();
 
-        var game = GameManager.Instance;
-        Node.LocalPosition = new Vector2(game.mMainCamera.OrthographicSize + SlideInFromX, 0);
-        Tween.MoveX(Node, game.mMainCamera.ViewportToWorld(0.5f, 0).X, 1).Eased(Ease.OutBounce).Unscaled();
+        Node.LocalPosition = new Vector2(Game.mMainCamera.OrthographicSize + SlideInFromX, 0);
+        Tween.MoveX(Node, Game.mMainCamera.ViewportToWorld(0.5f, 0).X, 1).Eased(Ease.OutBounce).Unscaled();
 
         StageLog.Paused();
         EffectManager.Instance.OffTwinkleAni();
@@ -102,9 +101,8 @@ public sealed class PausePopupUI : UIContainer
 
     private void ClickListButton()
     {
-        var game = GameManager.Instance;
-        game.bActivateTwinkle = false;
-        game.SettingNowStageForStageItemScroll(game.mCurStageData.miIndex);
+        Game.bActivateTwinkle = false;
+        Game.SettingNowStageForStageItemScroll(Game.mCurStageData.miIndex);
         if (mListCallBack is not null)
         {
             EffectManager.Instance.OffAllEffect();
@@ -125,6 +123,6 @@ public sealed class PausePopupUI : UIContainer
     {
         Tween.Cancel(Node);
         Tween.MoveLocalX(Node, SlideOutToX, GameManager.PopupCloseSeconds);
-        GameManager.Instance.HidePopup(true);
+        Game.HidePopup(true);
     }
 }

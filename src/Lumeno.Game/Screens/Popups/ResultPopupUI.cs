@@ -14,8 +14,6 @@ public sealed partial class ResultPopupUI : UIContainer
 
     public delegate void ResultCallback();
 
-    private static GameManager Game => GameManager.Instance;
-
     private ScaleTweener StarBoxBtn => Node.Get<ScaleTweener>("Bottom/BtnStarCount");
 
     private Label StarBoxCountLabel => Node.Get<Label>("Bottom/BtnStarCount/Label");

@@ -10,8 +10,6 @@ public sealed class SkillShopPopupUI : UIContainer
     private int iCount;
     private int iNum;
 
-    private static GameManager Game => GameManager.Instance;
-
     public static Node Template() => Kit.Popup<SkillShopPopupUI>("SkillShopPopup", Height,
     [
         Group("Back",

@@ -66,17 +66,14 @@ public sealed class StoreSuggestionPopup : UIContainer
 
     private static void CB_Close()
     {
-        var game = GameManager.Instance;
-        game.miStageNo++;
-        game.CB_ResultUI_Next();
-        game.HidePopup(true);
+        Game.miStageNo++;
+        Game.CB_ResultUI_Next();
+        Game.HidePopup(true);
     }
 
     private void ClickCloseButton()
     {
-        var game = GameManager.Instance;
-        var appEvent = game.mGameState == GameManager.GameState.ResultClear ? "c_scene_clear" : "c_scene_fail";
-        FacebookManager.Log(appEvent, game.miStageNo, "home");
+        StageLog.WentHome(isClear: Game.mGameState == GameManager.GameState.ResultClear);
         Close(CB_Close);
     }
 }

@@ -53,6 +53,6 @@ public sealed class LogoUI : UIContainer
         if (mfElapseTime <= mfDelayTime || mbTitleRequested)
             return;
         mbTitleRequested = true;
-        GameManager.Instance.LoadTitle();
+        Game.LoadTitle();
     }
 }

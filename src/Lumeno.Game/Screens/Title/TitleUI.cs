@@ -17,8 +17,7 @@ public sealed partial class TitleUI : UIContainer
 
     protected override void OnCreate()
     {
-        var game = GameManager.Instance;
-        if (game.EnterScene(this, game.InitTitle))
+        if (Game.EnterScene(this, Game.InitTitle))
         {
             World.Tweens.Reserve(MostTweens);
             EffectManager.Instance.Init();
@@ -41,12 +40,12 @@ public sealed partial class TitleUI : UIContainer
 
         SoundManager.Instance?.ReadMuteSettings();
         SoundManager.Instance?.PlayBGM("Opening", true);
-        GameManager.Instance.InitLogIn();
+        Game.InitLogIn();
     }
 
     public override void ChangeLanguage() => SetMessage("Btn_Start/Label", "Start");
 
-    protected override void OnBackKey() => GameManager.Instance.AskToQuit();
+    protected override void OnBackKey() => Game.AskToQuit();
 
     protected override void OnPress(Node target, bool pressed)
     {
@@ -58,36 +57,35 @@ public sealed partial class TitleUI : UIContainer
 
     protected override void OnClick(Node clicked)
     {
-        var game = GameManager.Instance;
-        if (clicked.Name != "Btn_Start" || !game.CompliteLoad || isClickedScreen)
+        if (clicked.Name != "Btn_Start" || !Game.CompliteLoad || isClickedScreen)
             return;
 
         FacebookManager.Log("c_start", "scene_title");
         (TitleImg, isClickedScreen) = (null, true);
         SoundManager.Play(eSoundType.Click_StartBtn);
         SoundManager.Play(eSoundType.Click_StartVoice);
-        if (game.isAutoLogin)
-            game.GoogleNoTryLogIn();
+        if (Game.isAutoLogin)
+            Game.GoogleNoTryLogIn();
 
-        if (game.bFirstActivateException)
+        if (Game.bFirstActivateException)
             (StageNo, ActivateSelector) = (1, true);
         if (ActivateSelector)
-            StartStageDirectly(game);
+            StartStageDirectly();
         else
-            game.LoadLobby();
+            Game.LoadLobby();
     }
 
     private void OnPressStartBtn() => TitlePressedBtn.SetActive(true);
 
     private void OnReleaseStartBtn() => TitlePressedBtn.SetActive(false);
 
-    private void StartStageDirectly(GameManager game)
+    private void StartStageDirectly()
     {
-        game.IsFirstAD = true;
-        game.mbLoadLobbyComplete = true;
-        game.miStageNo = StageNo;
+        Game.IsFirstAD = true;
+        Game.mbLoadLobbyComplete = true;
+        Game.miStageNo = StageNo;
         AdmobManager.Instance.STAGEPLAYCNT++;
-        game.LoadGame();
+        Game.LoadGame();
     }
 
     /// <summary>Lets the logo shine, again and again until the game is started.</summary>

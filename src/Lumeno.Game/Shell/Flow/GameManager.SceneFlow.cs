@@ -2,8 +2,9 @@ namespace Lumeno.Game.Shell;
 
 public sealed partial class GameManager
 {
+    public const float UncoverSeconds = 0.5f;
+
     private const float CoverSeconds = 0.2f;
-    private const float UncoverSeconds = 0.5f;
 
     /// <summary>The run came through <see cref="ApplicationStart"/>; screens set their scene up only when it did.</summary>
     public bool mbApplicationStart { get; private set; }

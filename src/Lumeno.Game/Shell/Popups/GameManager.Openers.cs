@@ -1,6 +1,6 @@
 namespace Lumeno.Game.Shell;
 
-// Popups are opened only here, and removed only by HidePopup.
+// The openers of the questions and messages. Every popup comes through an opener, and leaves through HidePopup.
 public sealed partial class GameManager
 {
     public void ShowMsgPopup(

@@ -45,7 +45,7 @@ public abstract partial class UIContainer
 
     private void _OnClick(Node clicked)
     {
-        if (GameManager.Instance.PeekUIFocus() == Node)
+        if (Game.PeekUIFocus() == Node)
             OnClick(clicked);
     }
 }

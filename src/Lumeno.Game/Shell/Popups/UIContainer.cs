@@ -29,21 +29,22 @@ public abstract partial class UIContainer : Component
     /// <summary>A close is under way.</summary>
     public bool mbClose { get; private set; }
 
+    protected static GameManager Game => GameManager.Instance;
+
     public virtual void ChangeLanguage() { }
 
     /// <summary>Readies a popup, before its opener pushes it: dims what lies behind it and lifts it above that.</summary>
     public void ShowInit(float fadeDeep, bool bTransform)
     {
-        var game = GameManager.Instance;
         mbClose = false;
         if (fadeDeep != 0)
-            game.PopupFadeOn();
+            Game.PopupFadeOn();
         if (!bTransform)
             return;
 
-        Node.SetParent(game.mPopupRoot!);
+        Node.SetParent(Game.mPopupRoot!);
         (Node.LocalPosition, Node.LocalScale) = (Vector2.Zero, Vector2.One);
-        if (game.PeekUIFocus()?.TryGet<Panel>() is not { Depth: > DeepestScreen } below)
+        if (Game.PeekUIFocus()?.TryGet<Panel>() is not { Depth: > DeepestScreen } below)
             return;
         fade?.Get<Panel>().Depth = below.Depth + 3;
         Node.Get<Panel>().Depth = below.Depth + 5;
@@ -88,10 +89,9 @@ public abstract partial class UIContainer : Component
 
     protected override void LateFrameStep()
     {
-        var game = GameManager.Instance;
-        if (!mbEnableBackKey || !game.GetBackKeyDown(Node))
+        if (!mbEnableBackKey || !Game.GetBackKeyDown(Node))
             Loop();
-        else if (game is { IsChangingScene: false, mImgFade: not { Node.IsActive: true } } && World.Input.TakeBackKey())
+        else if (Game is { IsChangingScene: false, mImgFade: not { Node.IsActive: true } } && World.Input.TakeBackKey())
             OnBackKey();
     }
 

@@ -59,7 +59,7 @@ public sealed class AttendPopupUI : BonusPopup
     protected override void CB_Close()
     {
         base.CB_Close();
-        GameManager.Instance.ShowPushRewardPopup();
+        Game.ShowPushRewardPopup();
     }
 
     private void CheckAttendReward()

@@ -66,8 +66,8 @@ public abstract class BonusPopup : UIContainer
     protected virtual void CB_Close()
     {
         GetAttendReward();
-        GameManager.Instance.mLobbyUI?.UpdateText();
-        GameManager.Instance.HidePopup(true);
+        Game.mLobbyUI?.UpdateText();
+        Game.HidePopup(true);
     }
 
     private void OnClickCheckBtn() => Close(CB_Close);

@@ -43,8 +43,8 @@ public sealed class CoinShopPopupUI : UIContainer
 
     public void UpdateText()
     {
-        SetText("Money/Label", $"{GameManager.Instance.iCoin}");
-        GameManager.Instance.mLobbyUI?.UpdateText();
+        SetText("Money/Label", $"{Game.iCoin}");
+        Game.mLobbyUI?.UpdateText();
     }
 
     public void CB_RefreshADUI()
@@ -70,7 +70,7 @@ public sealed class CoinShopPopupUI : UIContainer
     protected override void OnClick(Node clicked)
     {
         if (clicked.Name == "BtnAd")
-            GameManager.Instance.ShowMsgPopup(MsgPopupType.OKCancel, LM.GetMsg("AdMsg"), OKAd, null, bCloseFade: false);
+            Game.ShowMsgPopup(MsgPopupType.OKCancel, LM.GetMsg("AdMsg"), OKAd, null, bCloseFade: false);
         else if (clicked.Name == "BtnClose")
             ClickCloseButton();
     }
@@ -94,16 +94,15 @@ public sealed class CoinShopPopupUI : UIContainer
 
     private void CB_Close()
     {
-        var game = GameManager.Instance;
-        if (game.mSceneType == SceneType.Lobby)
+        if (Game.mSceneType == SceneType.Lobby)
             SoundManager.Instance?.PlayBGM("Lobby", true);
         else
             SoundManager.Instance?.PlayRandomBGM();
 
-        game.HidePopup(true);
+        Game.HidePopup(true);
         if (mbOpenForMovecount)
-            game.Stage.After(ReturnSeconds, game.ShowNoMovesPopup);
+            Game.Stage.After(ReturnSeconds, Game.ShowNoMovesPopup);
         if (miBuyItemIndex is 1 or 2)
-            game.Stage.After(ReturnSeconds, Booster.All[miBuyItemIndex].OpenShop);
+            Game.Stage.After(ReturnSeconds, Booster.All[miBuyItemIndex].OpenShop);
     }
 }

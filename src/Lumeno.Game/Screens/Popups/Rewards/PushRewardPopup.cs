@@ -3,7 +3,7 @@ namespace Lumeno.Game.Screens;
 /// <summary>The coins that a push message brought.</summary>
 public sealed class PushRewardPopup : BonusPopup
 {
-    private static string Gold => GameManager.Instance.PushRewardDic.GetValueOrDefault(PushRewardInbox.GoldKey, "");
+    private static string Gold => Game.PushRewardDic.GetValueOrDefault(PushRewardInbox.GoldKey, "");
 
     public static Node Template() => Template<PushRewardPopup>("PushRewardPopup",
         Group("Deco_Win",
@@ -25,7 +25,7 @@ public sealed class PushRewardPopup : BonusPopup
 
     protected override void GetAttendReward()
     {
-        GameManager.Instance.AddCoins(PushRewardInbox.CoinsOf(Gold));
-        GameManager.Instance.PushRewardDic.Clear();
+        Game.AddCoins(PushRewardInbox.CoinsOf(Gold));
+        Game.PushRewardDic.Clear();
     }
 }

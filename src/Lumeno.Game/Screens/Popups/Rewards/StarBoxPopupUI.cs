@@ -102,9 +102,9 @@ public sealed partial class StarBoxPopupUI : UIContainer
         }
     }
 
-    private static void CalcuStarCount(GameManager game)
+    private static void CalcuStarCount()
     {
-        game.StarBoxCount -= game.GetStarBoxGoalCount();
+        Game.StarBoxCount -= Game.GetStarBoxGoalCount();
 
         // The markers of the first two boxes raise the cost of the next.
         var marker = EncryptedPlayerPrefs.HasKey(StoredKeys.FirstStarBox) ? StoredKeys.SecondStarBox : StoredKeys.FirstStarBox;
@@ -187,13 +187,12 @@ public sealed partial class StarBoxPopupUI : UIContainer
         foreach (var (kind, amount) in (ReadOnlySpan<(StarboxRewardType, int)>)[Reward1, Reward2])
             GiftKind.All[(int)kind].Grant(doubled ? 2 * amount : amount, "starboxpopup", doubled);
 
-        var game = GameManager.Instance;
-        CalcuStarCount(game);
-        game.mLobbyUI?.UpdateText();
-        game.mLobbyUI?.SetStarBoxCountLabel();
-        if (game.mSceneType == SceneType.Game)
-            game.mFieldUI.UpdateText();
-        game.mResultPopupUI?.SetStarBoxCountLabel();
+        CalcuStarCount();
+        Game.mLobbyUI?.UpdateText();
+        Game.mLobbyUI?.SetStarBoxCountLabel();
+        if (Game.mSceneType == SceneType.Game)
+            Game.mFieldUI.UpdateText();
+        Game.mResultPopupUI?.SetStarBoxCountLabel();
         ClickCloseButton();
     }
 
@@ -205,7 +204,7 @@ public sealed partial class StarBoxPopupUI : UIContainer
         Close(() =>
         {
             AdmobManager.Instance.SettingNativeADColliderActive(true);
-            GameManager.Instance.HidePopup(true);
+            Game.HidePopup(true);
         });
     }
 }

@@ -42,12 +42,12 @@ public sealed class LanguagePopupUI : UIContainer
             return;
         }
 
-        GameManager.Instance.mCountryStr = clicked.Name[ButtonPrefix.Length..];
+        Game.mCountryStr = clicked.Name[ButtonPrefix.Length..];
         UpdateImg();
         ChangeLanguage();
     }
 
-    private static void CB_Close() => GameManager.Instance.HidePopup(true);
+    private static void CB_Close() => Game.HidePopup(true);
 
     /// <summary>Each language is offered under its own name.</summary>
     private static Node Choice(string code, string ownName, float y)
@@ -62,7 +62,7 @@ public sealed class LanguagePopupUI : UIContainer
     {
         foreach (var button in Node.Find("Grid").Children)
         {
-            var isChosen = button.Name == ButtonPrefix + GameManager.Instance.mCountryStr;
+            var isChosen = button.Name == ButtonPrefix + Game.mCountryStr;
             var style = isChosen ? Chosen : Offered;
             button.Get<Sprite>().Name = style.Sprite;
             button.Get<Label>("Label").Style = Kit.Light(38, style.Outline);
@@ -73,7 +73,7 @@ public sealed class LanguagePopupUI : UIContainer
     private void ReturnToSettings()
     {
         ClickCloseButton();
-        GameManager.Instance.ShowOptionPopup();
+        Game.ShowOptionPopup();
     }
 
     private void ClickCloseButton() => Close(CB_Close);

@@ -5,8 +5,6 @@ public sealed partial class OptionPopupUI : UIContainer
 {
     private bool isLeaving;
 
-    private static GameManager Game => GameManager.Instance;
-
     private string? SupportId =>
         World.Host.Preferences.HasKey(StoredKeys.CSName) ? World.Host.Preferences.GetString(StoredKeys.CSName) : null;
 
