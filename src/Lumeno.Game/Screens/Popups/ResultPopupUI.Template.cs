@@ -71,7 +71,7 @@ public sealed partial class ResultPopupUI
     private static Node NativeAdCard() => Picture("ADGroup", "PopupCard", Kit.PopupWidth, 200).Holding(
         Picture("ImageTexture", "", 228, 152).At(-174, 2).Pressable(),
         Picture("IconTexture", "", 48, 48).At(-22, 54).Pressable(),
-        Text("HeadlineText", Kit.Dark(25) with { Align = TextAlign.Left }, 240, 52).At(132, 54).Pressable(),
+        Text("HeadlineText", Kit.Dark(25) with { Align = TextAlign.Left }, 240, 36).At(132, 54).Pressable(),
         Text("BodyText", Kit.Dark(19) with { Align = TextAlign.Left }, 330, 54).At(119, 0).Pressable(),
         Picture("Action", ButtonStyle.Primary.Sprite, 230, 54).At(170, -54),
         Text("CallToActionText", Kit.Light(22, Palette.DeepTeal), 200, 40).At(170, -51).Pressable(230, 54),
