@@ -46,6 +46,10 @@ public sealed class PreferencesTests : IDisposable
         Assert.NotNull(PreferencesJson.Parse(File.ReadAllBytes(folder["prefs.json"])));
     }
 
+    [Fact]
+    public void NoFileThatIsCutOffOrSpoiltPassesForAProfile() =>
+        Assert.All(Damage.Of("""{"coins":70,"check":"70"}"""), json => Assert.Null(PreferencesJson.Parse(json)));
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]

@@ -11,7 +11,8 @@ public sealed class MonkeyTests
         ["the screen is dimmed"] = game => game.Manager.PopupFadeOn(),
         ["the back key is off"] = _ => UIContainer.mbEnableBackKey = false,
         ["stands in ShuffleWait"] = game => game.Manager.mGameState = GameManager.GameState.ShuffleWait,
-        ["refuses the move"] = game => game.World.Spawn(Group("Shield").Pressable(Screen.Width, Screen.Height).OnPanel(Layer.Cover)),
+        ["refuses the move"] = game =>
+            game.World.Spawn(Group("Shield").Pressable(Screen.Width, Screen.Height).OnPanel(Layer.Cover)),
         ["open without the focus"] = game =>
         {
             game.Manager.ShowNotice("orphan");
@@ -38,7 +39,8 @@ public sealed class MonkeyTests
         game.StartStage(9).Run(1);
         Traps[trap](game);
 
-        Assert.Contains(trap, Assert.Throws<BrokenPromiseException>(new CalmPlayer(game, usesTheKey: true).Recover).Message);
+        var complaint = Assert.Throws<BrokenPromiseException>(new CalmPlayer(game, usesTheKey: true).Recover);
+        Assert.Contains(trap, complaint.Message);
     }
 
     [Theory]

@@ -4,7 +4,8 @@ internal static class Dice
 {
     public static bool OneIn(this RandomStream dice, int chances) => dice.Range(0, chances) == 0;
 
-    public static T OneOf<T>(this RandomStream dice, params ReadOnlySpan<T> choices) => choices[dice.Range(0, choices.Length)];
+    public static T OneOf<T>(this RandomStream dice, params ReadOnlySpan<T> choices) =>
+        choices[dice.Range(0, choices.Length)];
 
     public static Vector2 PointOnScreen(this RandomStream dice) =>
         Screen.Bounds.Min + (Screen.Bounds.Size * new Vector2(dice.Range(0f, 1f), dice.Range(0f, 1f)));

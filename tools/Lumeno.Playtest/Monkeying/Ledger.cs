@@ -15,8 +15,8 @@ internal sealed class Ledger : MemoryPreferences
         .. Booster.All.Select(booster => KeyValuePair.Create(StoredKeys.ItemNum(booster.Index), new[] { 1 })),
     ]);
 
-    private static readonly HashSet<string> ProgressKeys =
-        [StoredKeys.ClearLevel, .. Enumerable.Range(1, Constant.MaxStage).Select(StoredKeys.StageStars)];
+    private static readonly HashSet<string> StarKeys =
+        [.. Enumerable.Range(1, Constant.MaxStage).Select(StoredKeys.StageStars)];
 
     private GameManager? game;
     private string? lastProfile;
@@ -59,20 +59,23 @@ internal sealed class Ledger : MemoryPreferences
 
         var wasWon = isWon;
         isWon = game.mGameState == GameManager.GameState.ResultClear;
-        if (isWon && !wasWon && (GetInt(StoredKeys.ClearLevel) < game.miStageNo || GetInt(StoredKeys.StageStars(game.miStageNo)) < game.GetStarCount()))
+        if (isWon && !wasWon && !HoldsTheWin(game.miStageNo, game.GetStarCount()))
             throw new BrokenPromiseException($"Stage {game.miStageNo} is won, but not stored.");
     }
 
     // The profile stops a balance at 0, so an overdraft shows as a fall by less than a price, or as none at all.
     private static bool IsFair(string key, int before, int after) => PricesByKey.TryGetValue(key, out var prices)
         ? after > before || (after == before && after > 0) || (after >= 0 && prices.Contains(before - after))
-        : after >= before || !ProgressKeys.Contains(key);
+        : after >= before || !(key == StoredKeys.ClearLevel || StarKeys.Contains(key));
 
     private static string Profile(GameManager game)
     {
         game.Node.World!.MakeCurrent();
         var boosters = string.Join('/', Booster.All.Select(booster => game.GetItemNum(booster.Index)));
-        var stars = Enumerable.Range(1, Constant.MaxStage).Sum(stage => EncryptedPlayerPrefs.GetInt(StoredKeys.StageStars(stage)));
-        return $"stage {game.iClearLevel} with {stars} stars, {game.iCoin} coins, {boosters} boosters and {game.StarBoxCount} for the box";
+        var stars = StarKeys.Sum(key => EncryptedPlayerPrefs.GetInt(key));
+        return $"stage {game.iClearLevel}, {stars}+{game.StarBoxCount} stars, {game.iCoin} coins, {boosters} boosters";
     }
+
+    private bool HoldsTheWin(int stage, int stars) =>
+        GetInt(StoredKeys.ClearLevel) >= stage && GetInt(StoredKeys.StageStars(stage)) >= stars;
 }

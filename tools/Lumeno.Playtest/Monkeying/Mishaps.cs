@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Lumeno.Playtest.Monkeying;
 
-/// <summary>What happens to the game from outside: days pass, messages arrive, services fail, recover and take their time.</summary>
+/// <summary>
+/// What happens to the game from outside: days pass, messages arrive, services fail, recover and take their time.
+/// </summary>
 internal sealed class Mishaps
 {
     // The start of a PNG file of 64 × 32 pixels, which is all that a headless device reads.
@@ -18,7 +20,8 @@ internal sealed class Mishaps
         (5, mishaps => mishaps.EndAnAdvertisement()),
     ];
 
-    private static readonly string[] Rubbish = ["", "null", "[]", "{}", "<html>", """{"result":0""", """{"result":"0"}""", """{"result":7}"""];
+    private static readonly string[] Rubbish =
+        ["", "null", "[]", "{}", "<html>", """{"result":0""", """{"result":"0"}""", """{"result":7}"""];
 
     private static readonly Dictionary<string, string[]> AnswersByCommand = new()
     {
@@ -51,9 +54,11 @@ internal sealed class Mishaps
     /// <summary>Says what happened.</summary>
     public string CauseOne() => dice.Weighted(Repertoire)(this);
 
-    private Latency SomeLatency() => new(dice.OneOf(0, dice.Range(0, 30), dice.Range(0, 10 * FrameTime.FramesPerSecond)));
+    private Latency SomeLatency() =>
+        new(dice.OneOf(0, dice.Range(0, 30), dice.Range(0, 10 * FrameTime.FramesPerSecond)));
 
-    private SavedGameStatus SomeStatus() => dice.OneIn(4) ? dice.Pick(Enum.GetValues<SavedGameStatus>()) : SavedGameStatus.Success;
+    private SavedGameStatus SomeStatus() =>
+        dice.OneIn(4) ? dice.Pick(Enum.GetValues<SavedGameStatus>()) : SavedGameStatus.Success;
 
     private string ChangeTheDay()
     {
@@ -63,7 +68,8 @@ internal sealed class Mishaps
 
     private string Push()
     {
-        game.Push.Deliver(dice.OneIn(8) ? "silver" : PushRewardInbox.GoldKey, dice.OneOf("50", "700", "0", "-5", "", "lots", "2147483647"));
+        var amount = dice.OneOf("50", "700", "0", "-5", "", "lots", "2147483647");
+        game.Push.Deliver(dice.OneIn(8) ? "silver" : PushRewardInbox.GoldKey, amount);
         return "gets a push message";
     }
 
@@ -83,7 +89,8 @@ internal sealed class Mishaps
         services.Account = dice.OneOf("player-1", "player-1", "player-1", "player-2", null);
 
         // Another machine may have saved something else, or half of it.
-        var elsewhere = new SaveRecord("player-1", dice.Range(-5, 900), dice.Range(-5, 2000), 0, game.World.Now, [0, 2, -1], [3, 9, -1]);
+        var (stage, coins) = (dice.Range(-5, 900), dice.Range(-5, 2000));
+        var elsewhere = new SaveRecord("player-1", stage, coins, 0, game.World.Now, [0, 2, -1], [3, 9, -1]);
         var record = Encoding.UTF8.GetBytes(elsewhere.ToJson());
         services.SavedGames["player-1_DATA"] = dice.OneIn(2) ? record : record[..dice.Range(0, record.Length)];
         return "sees the game services change";

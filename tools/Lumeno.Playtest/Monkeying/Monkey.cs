@@ -15,7 +15,8 @@ internal sealed class Monkey(HeadlessGame game, RandomStream dice, Diary diary)
 
     private bool IsOver => game.Setup.Device.HasQuit || game.World.Time.Frame >= lastFrame;
 
-    private bool IsOnTheBoard => game.Manager.PeekUIFocus()?.TryGet<FieldUI>() is not null && game.World.Time.Holds == 0;
+    private bool IsOnTheBoard =>
+        game.Manager.PeekUIFocus()?.TryGet<FieldUI>() is not null && game.World.Time.Holds == 0;
 
     /// <summary>Plays for so many frames, or until the game quits or, rarely, its window is closed.</summary>
     public void Play(long frames)
@@ -35,10 +36,13 @@ internal sealed class Monkey(HeadlessGame game, RandomStream dice, Diary diary)
         }
     }
 
-    /// <summary>Messages may pile up, but a second copy of any other popup would pay, sell or leave a second time.</summary>
+    /// <summary>
+    /// Messages may pile up, but a second copy of any other popup would pay, sell or leave a second time.
+    /// </summary>
     private static void CheckForTwins(Node popupRoot)
     {
-        var open = popupRoot.Children.Select(popup => popup.Get<UIContainer>()).Where(popup => popup is { mbClose: false } and not MsgPopupUI);
+        var open = popupRoot.Children.Select(popup => popup.Get<UIContainer>())
+            .Where(popup => popup is { mbClose: false } and not MsgPopupUI);
         if (open.CountBy(popup => popup.Node.Name).FirstOrDefault(kind => kind.Value > 1).Key is { } name)
             throw new BrokenPromiseException($"\"{name}\" is open twice.");
     }
@@ -55,13 +59,14 @@ internal sealed class Monkey(HeadlessGame game, RandomStream dice, Diary diary)
 
         // Only patience earns a rewarded card's reward.
         var watches = game.World.Time.Holds > 0 && dice.OneIn(4);
-        Wait(watches ? 6 * Second : dice.OneOf(0, 1, dice.Range(0, 5), dice.Range(0, 15), dice.Range(0, 40), dice.Range(0, 2 * Second)));
+        Wait(watches ? 6 * Second : dice.Range(0, dice.OneOf(1, 3, 6, 15, 40, 2 * Second)));
     }
 
     private void PlayInEarnest()
     {
         var player = new Player(dice.OneOf(Policy.Greedy, Policy.Greedy, Policy.Random), dice.Range(0, int.MaxValue));
-        var (pranksEvery, until) = (dice.OneOf(1, 5, 60) * Second, game.World.Time.Frame + (dice.Range(5, 180) * Second));
+        var pranksEvery = dice.OneOf(10, Second, 5 * Second, 60 * Second);
+        var until = game.World.Time.Frame + (dice.Range(5, 180) * Second);
         while (!IsOver && IsOnTheBoard && game.World.Time.Frame < until)
         {
             if (dice.OneIn(pranksEvery))

@@ -3,7 +3,9 @@ using Lumeno.Engine.Headless;
 
 namespace Lumeno.Playtest.Monkeying;
 
-/// <summary>One seed's time with the game, which is started again whenever it ends. A seed always does the same.</summary>
+/// <summary>
+/// One seed's time with the game, which is started again whenever it ends. A seed always does the same.
+/// </summary>
 internal sealed class MonkeyRun
 {
     private const int Stream = 6;
@@ -23,7 +25,9 @@ internal sealed class MonkeyRun
 
     public Exception? Fault { get; private set; }
 
-    /// <summary>Odd seeds have the desktop's advertisements and views; even ones have scripted ones, which block nothing.</summary>
+    /// <summary>
+    /// Odd seeds have the desktop's advertisements and views; even ones have scripted ones, which block nothing.
+    /// </summary>
     private bool IsOnDesktop => Seed % 2 == 1;
 
     public static MonkeyRun Play(int seed, int minutes)

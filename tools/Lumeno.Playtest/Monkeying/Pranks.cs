@@ -1,6 +1,8 @@
 namespace Lumeno.Playtest.Monkeying;
 
-/// <summary>What a monkey does between two frames. A press may stay held over any number of the pranks that follow.</summary>
+/// <summary>
+/// What a monkey does between two frames. A press may stay held over any number of the pranks that follow.
+/// </summary>
 internal sealed class Pranks(HeadlessGame game, RandomStream dice)
 {
     private static readonly (int, Func<Pranks, string>)[] Repertoire =
@@ -39,7 +41,8 @@ internal sealed class Pranks(HeadlessGame game, RandomStream dice)
             return Anywhere();
 
         var button = dice.Pick(buttons);
-        for (var tries = dice.OneOf(0, 10, 10, 10); tries > 0 && Input.Pick(button.Node.ScreenPosition) != button; tries--)
+        var tries = dice.OneIn(4) ? 0 : 10;
+        while (tries-- > 0 && Input.Pick(button.Node.ScreenPosition) != button)
             button = dice.Pick(buttons);
 
         // Quitting is a dull way to spend the time.
@@ -49,7 +52,7 @@ internal sealed class Pranks(HeadlessGame game, RandomStream dice)
 
     /// <summary>What leads to the next new stage, which chance alone would seldom find.</summary>
     private Vector2 AimOnwards() => LiveButtons().Select(button => button.Node)
-        .FirstOrDefault(node => node.Name == "BtnNext" || node.TryGet<StageItem>() is { mStageItemData.IsCurrent: true })
+        .FirstOrDefault(node => node.Name == "BtnNext" || node.TryGet<StageItem>()?.mStageItemData?.IsCurrent == true)
         ?.ScreenPosition ?? AimAtAButton();
 
     private List<Collider> LiveButtons()

@@ -2,7 +2,9 @@ using Lumeno.Engine.Headless;
 
 namespace Lumeno.Playtest.Monkeying;
 
-/// <summary>The stores that monkeys start from: new players, poor and rich ones, and those just before something rare.</summary>
+/// <summary>
+/// The stores that monkeys start from: new players, poor and rich ones, and those just before something rare.
+/// </summary>
 internal static class StartingProfile
 {
     private const int BeforeTheLetter = 9;

@@ -42,7 +42,7 @@ public sealed partial class GameManager
     /// <summary>The plain colour of a colour code; <see cref="BlockType.Random"/> (0) for any other code.</summary>
     public static BlockType GetNormalBlockType(BlockType type) => type is BlockType.Random or >= BlockType.Bomb01
         ? BlockType.Random
-        : BlockTypes.Colors[Math.Max(0, type.ColorIndex())];
+        : BlockTypes.Colors[type < BlockType.RedBlock ? 0 : type.ColorIndex()];
 
     /// <summary>Whether the tiles let a cell and its neighbour trade blocks. The blocks are not looked at.</summary>
     public bool IsPossibleSwap(int idx, Direction dir, out int nextidx)

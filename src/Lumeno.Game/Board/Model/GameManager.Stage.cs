@@ -43,7 +43,8 @@ public sealed partial class GameManager
     public bool IsEffectRunning => iSpecialPang > 0 || iColorBombPang > 0;
 
     /// <summary>The map records of the stage's sub-maps, in the order they are played.</summary>
-    public IEnumerable<MapData> StageMaps => mCurStageData.mMapName.Take(mCurStageData.miMapCount).Select(GetMap);
+    public IEnumerable<MapData> StageMaps =>
+        mCurStageData.mMapName.Take(mCurStageData.miMapCount).Select(name => mMapTable.Get(name)!);
 
     /// <summary>Prepares the stage in <see cref="miStageNo"/>. The in-game screen then builds its board.</summary>
     public void ResetStage()
@@ -53,7 +54,7 @@ public sealed partial class GameManager
             cell.Node.Destroy();
         mCellDataDicList.Clear();
 
-        mCurStageData = mStageTable.Get(miStageNo) ?? throw new KeyNotFoundException($"There is no stage {miStageNo}.");
+        mCurStageData = mStageTable.GetPlayable(miStageNo, mMapTable);
         stageRecords = [.. StageMaps];
         mCurMapData = stageRecords[0];
         miCurFieldMapsIndex = miCheckMatchCount = mTombBlockCnt = 0;
@@ -81,7 +82,4 @@ public sealed partial class GameManager
             map.Blocks.Clear();
         }
     }
-
-    private MapData GetMap(string name) =>
-        mMapTable.Get(name) ?? throw new KeyNotFoundException($"There is no map \"{name}\".");
 }

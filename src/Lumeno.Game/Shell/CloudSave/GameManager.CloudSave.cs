@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 
 namespace Lumeno.Game.Shell;
 
@@ -117,7 +118,7 @@ public sealed partial class GameManager
     private void OnSavedGameDataRead(SavedGameStatus status, byte[] content)
     {
         var text = Encoding.UTF8.GetString(content);
-        if (status == SavedGameStatus.Success && !UnpackJson(text))
+        if (status == SavedGameStatus.Success && !(Utf8.IsValid(content) && UnpackJson(text)))
             status = SavedGameStatus.InvalidData;
         if (status == SavedGameStatus.Success)
             EncryptedPlayerPrefs.SetString(StoredKeys.SaveData, text);

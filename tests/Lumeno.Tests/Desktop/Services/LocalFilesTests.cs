@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json.Nodes;
 using Lumeno.Desktop.Services;
 
@@ -77,10 +78,11 @@ public sealed class LocalFilesTests : IDisposable
     [Fact]
     public void A_push_file_is_delivered_once_on_another_thread_and_rubbish_is_set_aside()
     {
-        string[] files = ["""{"gold":"50"}""", """{"gold":""", "[1]", "", """{"data":{"gold":70}}"""];
-        foreach (var (index, text) in files.Index())
+        string[] whole = ["""{"gold":"50"}""", "[1]", """{"data":{"gold":70}}"""];
+        byte[][] files = [.. whole.Select(Encoding.UTF8.GetBytes), .. Damage.Of(whole[0])];
+        foreach (var (index, content) in files.Index())
         {
-            folder.Write($"{index}.json", text);
+            File.WriteAllBytes(folder[$"{index}.json"], content);
             File.SetLastWriteTimeUtc(folder[$"{index}.json"], DateTime.UnixEpoch);
         }
 
@@ -92,6 +94,6 @@ public sealed class LocalFilesTests : IDisposable
         }
 
         Assert.Equal([("50", false), ("70", false)], received);
-        Assert.Equal((0, 3), (Directory.GetFiles(folder.Root, "*.json").Length, faults.Count));
+        Assert.Equal((0, files.Length - 2), (Directory.GetFiles(folder.Root, "*.json").Length, faults.Count));
     }
 }

@@ -10,7 +10,7 @@ public sealed class SceneChangeTests : IDisposable
     [InlineData(SceneType.Lobby, SceneType.Game)]
     [InlineData(SceneType.Game, SceneType.Game)]
     [InlineData(SceneType.Game, SceneType.Lobby)]
-    public void A_change_leaves_no_popup_dimming_or_pause_behind_and_drops_further_requests(SceneType from, SceneType to)
+    public void A_change_leaves_no_popup_dimming_or_pause_and_drops_further_requests(SceneType from, SceneType to)
     {
         var manager = game.Manager;
         manager.miStageNo = 9;
@@ -39,7 +39,7 @@ public sealed class SceneChangeTests : IDisposable
         game.Run(6);
 
         Assert.Equal((to, screen), (manager.mSceneType, game.Focus));
-        Assert.Equal(to == SceneType.Game ? 1 : 0, game.Analytics.AppEvents.Count(line => line.StartsWith("i_scene_play", StringComparison.Ordinal)));
+        Assert.Equal(to == SceneType.Game ? 1 : 0, game.Analytics.AppEvents.Count(line => line == "i_scene_play 9"));
         Assert.Empty(manager.mPopupRoot!.Children);
         Assert.Equal((true, false, 1), (game.IsCalm, manager.mImgPopupFade!.Node.IsActive, game.World.Time.Scale));
     }

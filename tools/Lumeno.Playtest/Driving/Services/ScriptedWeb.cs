@@ -18,7 +18,8 @@ public sealed class ScriptedWeb : IWebClient
         Requests.Add($"{command} {Encoding.UTF8.GetString(body)}");
 
         var answer = new TaskCompletionSource<byte[]?>();
-        Latency.Post(() => answer.SetResult(AnswersByCommand.TryGetValue(command, out var text) ? Encoding.UTF8.GetBytes(text) : null));
+        Latency.Post(() => answer.SetResult(
+            AnswersByCommand.TryGetValue(command, out var text) ? Encoding.UTF8.GetBytes(text) : null));
         return answer.Task;
     }
 }

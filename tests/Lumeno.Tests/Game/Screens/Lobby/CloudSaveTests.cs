@@ -14,9 +14,6 @@ public sealed class CloudSaveTests : IDisposable
 
     public CloudSaveTests() => game.ClickThrough("Top/BtnOption", "OptionPopup");
 
-    public static TheoryData<string> BadRecords =>
-        ["", "not json", "[]", "{}", Record.Replace("Coin", "Gold"), Record.Replace("player-1", "player-2")];
-
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -41,18 +38,23 @@ public sealed class CloudSaveTests : IDisposable
     public void An_edited_local_copy_gives_way_to_the_saved_game_whose_values_are_held_to_their_ranges()
     {
         game.Setup.Preferences.SetString("SaveData", Record.Replace("-5", "99999"));
-        Assert.Equal("게임 데이터 로드 성공", LoadFromCloud(Record));
+        Assert.Equal("게임 데이터 로드 성공", LoadFromCloud(Encoding.UTF8.GetBytes(Record)));
 
         Assert.Equal([0, 4, 5, 6], game.Belongings);
         Assert.Equal([3, 0, 2], new[] { 1, 2, 200 }.Select(stage => EncryptedPlayerPrefs.GetInt(StoredKeys.StageStars(stage))));
         Assert.True(game.StageButton(800).mStageItemData!.mbClear);
     }
 
-    [Theory]
-    [MemberData(nameof(BadRecords))]
-    public void A_bad_record_changes_nothing(string record)
+    [Fact]
+    public void A_bad_record_changes_nothing()
     {
-        Assert.Equal(LoadFailed, LoadFromCloud(record));
+        string[] wrong = ["not json", "[]", "{}", Record.Replace("Coin", "Gold"), Record.Replace("player-1", "player-2")];
+
+        Assert.All([.. wrong.Select(Encoding.UTF8.GetBytes), .. Damage.Of(Record)], record =>
+        {
+            Assert.Equal(LoadFailed, LoadFromCloud(record));
+            game.ReadNotice();
+        });
         Assert.Equal([500, 1, 1, 1], game.Belongings);
         Assert.Equal((200, false), (game.Manager.iClearLevel, game.Setup.Preferences.HasKey("SaveData")));
     }
@@ -73,9 +75,9 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Empty(game.GameServices.SavedGames);
     }
 
-    private string LoadFromCloud(string record)
+    private string LoadFromCloud(byte[] record)
     {
-        game.GameServices.SavedGames[SavedGame] = Encoding.UTF8.GetBytes(record);
+        game.GameServices.SavedGames[SavedGame] = record;
         game.Click("BtnLoad");
         game.Run(0.1f);
         return game.ReadNotice();

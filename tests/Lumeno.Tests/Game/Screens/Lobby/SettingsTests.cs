@@ -82,13 +82,16 @@ public sealed class SettingsTests : IDisposable
     public void A_server_that_refuses_or_sends_rubbish_changes_nothing_and_can_be_asked_again()
     {
         string[] rubbish = ["", "<html>", "null", "[]", "0", """{"result":"ok"}""", """{"result":999,"csName":"X"}"""];
-        string[] nameless = ["{}", """{"result":0,"csName":""}"""];
+        string[] nameless = ["{}", """{"result":0,"csName":""}""", """{"result":0,"csName":"\ud800"}"""];
+        const string gift = """{"result":0,"rewards":[{"type":"coin","value":500}]}""";
+        var cutOff = Enumerable.Range(1, gift.Length - 1).Select(length => gift[..length]);
 
         AskInVain("csNameCreate", [.. rubbish, .. nameless]);
         Assert.False(game.Setup.Preferences.HasKey("CSName"));
 
         game.Setup.Preferences.SetString("CSName", "AB12");
-        AskInVain("csReward", [.. rubbish, """{"result":0,"rewards":7}"""]);
+        AskInVain("csReward", [.. rubbish, .. cutOff, gift.Replace("500", "5e99"), """{"result":0,"rewards":7}"""]);
+        Assert.Equal([500, 1, 1, 1], game.Belongings);
 
         void AskInVain(string command, string[] answers)
         {
