@@ -13,12 +13,15 @@ public sealed class EnduranceTests
     /// <summary>
     /// The first fifty fill the pools and the store. The same fifty again must then leave nothing more.
     /// </summary>
-    [Fact]
-    public void A_hundred_stages_in_one_run_leave_nothing_behind()
+    /// <param name="byTheLobby">Otherwise the scene is never left, so its end cannot sweep a leak away.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hundred_stages_in_one_run_leave_nothing_behind(bool byTheLobby)
     {
         using var game = TestGame.InLobby(cleared: Constant.MaxStage);
 
-        var (first, second) = (PlayFifty(game), PlayFifty(game));
+        var (first, second) = (PlayFifty(game, byTheLobby), PlayFifty(game, byTheLobby));
 
         Assert.Equal((first.Nodes, first.Tweens, first.Routines), (second.Nodes, second.Tweens, second.Routines));
 
@@ -27,16 +30,14 @@ public sealed class EnduranceTests
         Assert.InRange(second.Slots, 0, first.Slots * 1.01);
     }
 
-    private static (int Nodes, int Tweens, int Routines, int Objects, long Slots) PlayFifty(TestGame game)
+    private static (int Nodes, int Tweens, int Routines, int Objects, long Slots) PlayFifty(TestGame game, bool byTheLobby)
     {
         game.World.Rules.Reseed(1);
         game.World.Looks.Reseed(1);
         for (var stage = 1; stage <= Constant.MaxStage; stage += Constant.MaxStage / Round)
         {
             new StageRun(game.StartStage(stage)).Finish(Policy.Greedy, seed: 1);
-
-            // The others follow each other within the scene.
-            if (stage % 5 == 0)
+            if (byTheLobby)
                 new CalmPlayer(game, usesTheKey: true).Recover();
         }
 
