@@ -14,7 +14,7 @@ internal sealed class HostedWorld : IDisposable
     private readonly Speaker speaker;
     private readonly PosixSignalRegistration[] signals;
 
-    public HostedWorld(string playerFolder)
+    public HostedWorld(string playerFolder, IResources content, int seed)
     {
         var sounds = new SoundLibrary(ContentFolder.DefaultRoot);
         Mixer = new Mixer(sounds);
@@ -23,8 +23,8 @@ internal sealed class HostedWorld : IDisposable
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
         services = new LocalServices(playerFolder, Device);
 
-        var host = new Host(new ContentFolder(ContentFolder.DefaultRoot), preferences, Mixer, Device, Device);
-        World = LumenoGame.Start(host, services.All, Random.Shared.Next());
+        var host = new Host(content, preferences, Mixer, Device, Device);
+        World = LumenoGame.Start(host, services.All, seed);
         World.Step();
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Lumeno.Playtest.Benching;
 using Lumeno.Playtest.Hostile;
 using Lumeno.Playtest.Monkeying;
 using Lumeno.Playtest.Playing;
@@ -8,7 +9,7 @@ namespace Lumeno.Playtest;
 
 internal static class Program
 {
-    public static int Main(string[] args) => Verb.Run(Verbs(), args, Console.Out, Console.Error);
+    public static int Main(string[] args) => args is [Probe.Word, var probe] ? Probe.RunHere(probe) : RunVerb(args);
 
     public static RootCommand Verbs() => new("Plays, checks and photographs Lumeno without a player.")
     {
@@ -16,5 +17,8 @@ internal static class Program
         ShotsVerb.Create(),
         HostileVerb.Create(),
         MonkeyVerb.Create(),
+        BenchVerb.Create(),
     };
+
+    private static int RunVerb(string[] args) => Verb.Run(Verbs(), args, Console.Out, Console.Error);
 }

@@ -18,6 +18,9 @@ public partial class HeadlessGame : IDisposable
         World = LumenoGame.Start(host, Setup.ReplaceServices(services), Setup.Seed, Setup.Settings);
     }
 
+    /// <summary>Drives a world that has a host of its own. The set-up and the scripted services are then unused.</summary>
+    protected HeadlessGame(World world) => (Setup, World) = (null!, world);
+
     public GameSetup Setup { get; }
 
     public World World { get; }
@@ -52,7 +55,7 @@ public partial class HeadlessGame : IDisposable
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
-            World.Step();
+            PlayFrame();
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds * FrameTime.FramesPerSecond));
@@ -65,7 +68,7 @@ public partial class HeadlessGame : IDisposable
         {
             if (frames > patience * FrameTime.FramesPerSecond)
                 throw new TimeoutException($"Still waiting after {patience} s of play, with {Manager.PeekUIFocus()} in focus.");
-            World.Step();
+            PlayFrame();
         }
 
         return frames;
@@ -106,5 +109,7 @@ public partial class HeadlessGame : IDisposable
     /// <summary>The text of a label below the focused container.</summary>
     public string TextAt(string path) => Focus.Get<Label>(path).Text;
 
-    public void Dispose() => World.Dispose();
+    public virtual void Dispose() => World.Dispose();
+
+    protected virtual void PlayFrame() => World.Step();
 }

@@ -1,5 +1,6 @@
 using Lumeno.Desktop;
 using Lumeno.Desktop.Rendering;
+using Lumeno.Playtest.Benching;
 
 namespace Lumeno.Tests.Desktop.Window;
 

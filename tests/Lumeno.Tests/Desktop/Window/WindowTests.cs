@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Lumeno.Desktop;
 using Lumeno.Desktop.Audio;
 using Lumeno.Desktop.Storage;
+using Lumeno.Playtest.Benching;
 
 namespace Lumeno.Tests.Desktop.Window;
 

@@ -1,10 +1,13 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
-namespace Lumeno.Tests.Desktop.Window;
+namespace Lumeno.Playtest.Benching;
 
-/// <summary>A program that a test started, and that does not outlive it.</summary>
+/// <summary>A program that is ended when it is disposed, if it has not ended by then.</summary>
 internal sealed class ChildProcess : IDisposable
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     private readonly Process process;
     private readonly Task<string> errors;
 
@@ -19,7 +22,15 @@ internal sealed class ChildProcess : IDisposable
                 start.Environment[name] = value;
         }
 
-        process = Process.Start(start)!;
+        try
+        {
+            process = Process.Start(start)!;
+        }
+        catch (Win32Exception fault)
+        {
+            throw new IOException($"{program} cannot be started; is it installed?", fault);
+        }
+
         errors = Task.Factory.StartNew(process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
     }
 
@@ -32,7 +43,8 @@ internal sealed class ChildProcess : IDisposable
     /// <summary>Waits for its end, and returns its exit status and what it wrote to standard error.</summary>
     public (int Status, string Errors) Finish()
     {
-        Assert.True(process.WaitForExit(Eventually.Patience), $"{process.StartInfo.FileName} did not end.");
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
         return (process.ExitCode, errors.Result);
     }
 
