@@ -14,8 +14,7 @@ internal sealed class AtlasPage : Picture
     private readonly string file;
     private readonly long firstLevelAt;
     private readonly float density;
-    private readonly int levelCount;
-    private int firstLevel;
+    private PageLayout layout;
     private IEnumerator<Xna.Rectangle>? loading;
 
     public AtlasPage(string file)
@@ -26,7 +25,7 @@ internal sealed class AtlasPage : Picture
         Size = new Vector2(reader.ReadInt32(), reader.ReadInt32());
         density = reader.ReadSingle();
         IsOccasional = reader.ReadInt32() == 1;
-        levelCount = reader.ReadInt32();
+        reader.ReadInt32(); // The number of levels.
         firstLevelAt = reader.BaseStream.Position;
     }
 
@@ -35,15 +34,17 @@ internal sealed class AtlasPage : Picture
         while (LoadNextStrip(device, scale)) { }
     }
 
+    public override Rect SourceOf(Rect pixels, Vector2 shownSize) => layout.SourceOf(pixels, shownSize);
+
     /// <summary>Does a small part of <see cref="Prepare"/>. Returns false once nothing is left to do.</summary>
     public bool LoadNextStrip(GraphicsDevice device, float scale)
     {
         // Sprites are baked at two pixels to the unit, so the half-size level serves up to a scale of one.
         var level = scale <= MathF.Min(1, density / 2) ? 1 : 0;
-        if (Texture is null || level != firstLevel)
+        if (Texture is null || level != layout.Level)
         {
             Dispose();
-            firstLevel = level;
+            layout = new PageLayout(Size, level, hasSmallerLevel: !IsOccasional);
             loading = Load(device).GetEnumerator();
         }
 
@@ -70,35 +71,24 @@ internal sealed class AtlasPage : Picture
         base.Dispose();
     }
 
-    // One level at a time, leaning to the larger: sharper than blending two, and half the work.
-    private static SamplerState SamplerFor(int levels) => levels == 1 ? SamplerState.LinearClamp : new SamplerState
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        MipMapLevelOfDetailBias = -0.4f,
-        MaxMipLevel = levels - 1,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-    };
-
     /// <summary>Makes the texture and fills it a strip at a time, so that the page is never in memory twice.</summary>
     private IEnumerable<Xna.Rectangle> Load(GraphicsDevice device)
     {
-        var levels = IsOccasional ? 1 : levelCount - firstLevel;
-        var (width, height) = ((int)Size.X >> firstLevel, (int)Size.Y >> firstLevel);
-        Texture = new Texture2D(device, width, height, mipmap: levels > 1, SurfaceFormat.Color);
-        Sampler = SamplerFor(levels);
-
+        Texture = new Texture2D(device, layout.Width, layout.TextureHeight);
         var strip = new byte[StripBytes];
-        for (var mip = 0; mip < levels; mip++, width /= 2, height /= 2)
+        foreach (var (level, firstRow, place) in layout.Parts())
         {
-            using var pixels = OpenLevel(firstLevel + mip);
-            var rowsAtOnce = strip.Length / (width * 4);
-            for (var top = 0; top < height; top += rowsAtOnce)
+            using var pixels = OpenLevel(level);
+            var rowBytes = place.Width * 4;
+            for (var skipped = 0; skipped < firstRow; skipped++)
+                pixels.ReadExactly(strip, 0, rowBytes);
+
+            var rowsAtOnce = strip.Length / rowBytes;
+            for (var top = place.Top; top < place.Bottom; top += rowsAtOnce)
             {
-                var rows = new Xna.Rectangle(0, top, width, Math.Min(rowsAtOnce, height - top));
-                var bytes = rows.Width * rows.Height * 4;
-                pixels.ReadExactly(strip, 0, bytes);
-                Texture.SetData(mip, rows, strip, 0, bytes);
+                var rows = place with { Y = top, Height = Math.Min(rowsAtOnce, place.Bottom - top) };
+                pixels.ReadExactly(strip, 0, rows.Height * rowBytes);
+                Texture.SetData(0, rows, strip, 0, rows.Height * rowBytes);
                 yield return rows;
             }
         }

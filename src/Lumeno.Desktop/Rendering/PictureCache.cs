@@ -10,32 +10,26 @@ internal sealed class PictureCache(GraphicsDevice device) : IDisposable
 
     // By page name, or by the bytes of an image file.
     private readonly Dictionary<object, Picture> pictures = [];
+    private readonly BlankSurface blank = new();
     private AtlasPage[]? spritePages;
+    private (Texture? Name, Surface Surface) last;
     private long frame;
     private float scale;
 
-    public void BeginFrame(float pixelsPerUnit)
+    public void BeginFrame(long worldFrame, float pixelsPerUnit)
     {
-        scale = pixelsPerUnit;
-        frame++;
+        (frame, scale, last) = (worldFrame, pixelsPerUnit, default);
         foreach (var (key, picture) in pictures)
         {
-            if (!picture.IsOccasional || frame - picture.LastDrawnFrame <= FramesKept)
+            if (!picture.IsOccasional || Math.Abs(frame - picture.LastDrawnFrame) <= FramesKept)
                 continue;
             picture.Dispose();
             pictures.Remove(key);
         }
     }
 
-    public Surface Get(Texture texture)
-    {
-        var picture = texture.File is { } file
-            ? pictures.GetValueOrDefault(file) ?? (pictures[file] = new ImageFile(file))
-            : Page(texture.Page!);
-        picture.LastDrawnFrame = frame;
-        picture.Prepare(device, scale);
-        return picture;
-    }
+    // Most quads are of the same page as the one before.
+    public Surface Get(Texture texture) => (last.Name == texture ? last : last = (texture, Prepare(texture))).Surface;
 
     /// <summary>
     /// Spends about so long on the pages of sprites that are not loaded yet, so that the first blast or popup does
@@ -61,6 +55,18 @@ internal sealed class PictureCache(GraphicsDevice device) : IDisposable
     {
         foreach (var picture in pictures.Values)
             picture.Dispose();
+    }
+
+    private Surface Prepare(Texture texture)
+    {
+        if (texture == Texture.None)
+            return blank;
+        var picture = texture.File is { } file
+            ? pictures.GetValueOrDefault(file) ?? (pictures[file] = new ImageFile(file))
+            : Page(texture.Page!);
+        picture.LastDrawnFrame = frame;
+        picture.Prepare(device, scale);
+        return picture;
     }
 
     private AtlasPage Page(string name)

@@ -9,7 +9,8 @@ internal sealed class Renderer : IDisposable
     private static readonly Xna.Color Bars = new(0x0B, 0x06, 0x22);
 
     private readonly GraphicsDevice device;
-    private readonly SpriteEffect effect;
+    private readonly SpriteEffect textured;
+    private readonly BasicEffect blank;
     private readonly PictureCache pictures;
     private readonly GlyphAtlas glyphs;
     private readonly TextPainter textPainter;
@@ -21,7 +22,8 @@ internal sealed class Renderer : IDisposable
     public Renderer(GraphicsDevice device)
     {
         this.device = device;
-        effect = new SpriteEffect(device);
+        textured = new SpriteEffect(device);
+        blank = new BasicEffect(device) { VertexColorEnabled = true };
         pictures = new PictureCache(device);
         glyphs = new GlyphAtlas(device);
         textPainter = new TextPainter(typesetter, glyphs, batcher);
@@ -36,7 +38,7 @@ internal sealed class Renderer : IDisposable
     public void Draw(World world, Letterbox box)
     {
         list.Fill(world);
-        pictures.BeginFrame(box.Scale);
+        pictures.BeginFrame(world.Time.Frame, box.Scale);
         FillBatches(box);
 
         // The atlas fills up with the glyphs of earlier pictures. Only if this one alone is too much must it grow.
@@ -60,7 +62,8 @@ internal sealed class Renderer : IDisposable
         typesetter.Dispose();
         glyphs.Dispose();
         pictures.Dispose();
-        effect.Dispose();
+        textured.Dispose();
+        blank.Dispose();
     }
 
     // A sprite of odd size, centred on a whole unit, would lie exactly between pixels at full scale, and blur.
@@ -91,13 +94,16 @@ internal sealed class Renderer : IDisposable
         {
             var surface = pictures.Get(quad.Texture);
             var color = Vertex.Premultiplied(quad.Color, quad.Additive);
-            var (min, max) = (quad.Pixels.Min / surface.Size, quad.Pixels.Max / surface.Size);
+            var (topLeft, topRight) = (Place(quad.TopLeft, toPixels), Place(quad.TopRight, toPixels));
+            var (bottomLeft, bottomRight) = (Place(quad.BottomLeft, toPixels), Place(quad.BottomRight, toPixels));
+            var shownSize = new Vector2(Vector2.Distance(topLeft, topRight), Vector2.Distance(topLeft, bottomLeft));
+            var (min, max) = surface.SourceOf(quad.Pixels, shownSize);
             ReadOnlySpan<Vertex> corners =
             [
-                new(Place(quad.TopLeft, toPixels), color, min),
-                new(Place(quad.TopRight, toPixels), color, new Vector2(max.X, min.Y)),
-                new(Place(quad.BottomRight, toPixels), color, max),
-                new(Place(quad.BottomLeft, toPixels), color, new Vector2(min.X, max.Y)),
+                new(topLeft, color, min),
+                new(topRight, color, new Vector2(max.X, min.Y)),
+                new(bottomRight, color, max),
+                new(bottomLeft, color, new Vector2(min.X, max.Y)),
             ];
             batcher.Add(surface, corners, quad.Clip.Transformed(toPixels));
         }
@@ -110,11 +116,12 @@ internal sealed class Renderer : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
-        effect.CurrentTechnique.Passes[0].Apply();
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        blank.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, box.Width, box.Height, 0, -1, 1);
         foreach (var batch in batcher.Batches)
         {
+            (batch.Surface is BlankSurface ? blank : (Effect)textured).CurrentTechnique.Passes[0].Apply();
             device.Textures[0] = batch.Surface.Texture;
-            device.SamplerStates[0] = batch.Surface.Sampler;
             device.DrawUserIndexedPrimitives(
                 PrimitiveType.TriangleList, batch.Vertices, 0, batch.VertexCount,
                 indices, 0, batch.VertexCount / 2, Vertex.Declaration);

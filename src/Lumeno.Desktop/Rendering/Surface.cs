@@ -7,10 +7,11 @@ internal abstract class Surface : IDisposable
 {
     public Texture2D? Texture { get; protected set; }
 
-    public SamplerState Sampler { get; protected set; } = SamplerState.LinearClamp;
-
     /// <summary>The size in the pixels that quads count in.</summary>
     public Vector2 Size { get; protected set; }
+
+    /// <summary>Where some of its pixels lie, in fractions of the texture, when they are shown at a size in pixels.</summary>
+    public virtual Rect SourceOf(Rect pixels, Vector2 shownSize) => new(pixels.Min / Size, pixels.Max / Size);
 
     public virtual void Dispose()
     {

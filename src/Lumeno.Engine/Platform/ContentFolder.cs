@@ -27,7 +27,8 @@ public sealed class ContentFolder : IResources
     public IEnumerable<string> SoundPaths => sounds.Keys;
 
     public Image Sprite(string name) =>
-        sprites.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
+        sprites.GetValueOrDefault(name)
+        ?? (name == Image.White.Name ? Image.White : throw new KeyNotFoundException($"There is no sprite \"{name}\"."));
 
     public IReadOnlyList<Image> Frames(string name) =>
         frames.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no frame animation \"{name}\".");

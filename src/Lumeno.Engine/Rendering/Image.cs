@@ -6,6 +6,9 @@ namespace Lumeno.Engine.Rendering;
 /// <param name="Slices">The borders that keep their size when it is stretched.</param>
 public sealed record Image(string Name, Texture Texture, Rect Pixels, Vector2 Size, Borders Slices = default)
 {
+    /// <summary>The sprite of veils and flashes, which is not baked.</summary>
+    public static Image White { get; } = new("White", Texture.None, new Rect(Vector2.Zero, Vector2.One), Vector2.One);
+
     /// <summary>The whole of an image file, one design unit to a pixel.</summary>
     public static Image OfFile(byte[] file, int width, int height) =>
         new("", new Texture(file), new Rect(Vector2.Zero, new Vector2(width, height)), new Vector2(width, height));

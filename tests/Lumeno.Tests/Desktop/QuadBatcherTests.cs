@@ -7,7 +7,7 @@ public sealed class QuadBatcherTests
     private static readonly Rect Everything = new(Vector2.Zero, new Vector2(720, 1280));
 
     private readonly QuadBatcher batcher = new();
-    private readonly Surface[] surfaces = [new Blank(), new Blank(), new Blank()];
+    private readonly Surface[] surfaces = [new BlankSurface(), new BlankSurface(), new BlankSurface()];
 
     public QuadBatcherTests() => batcher.Begin(Everything.Size);
 
@@ -58,6 +58,4 @@ public sealed class QuadBatcherTests
     ];
 
     private List<Vertex> Drawn() => [.. batcher.Batches.ToArray().SelectMany(batch => batch.Vertices.Take(batch.VertexCount))];
-
-    private sealed class Blank : Surface;
 }
