@@ -48,6 +48,8 @@ internal sealed class DesktopDevice(string language, Func<Uri, bool> browse) : I
 
     public void ReportFault(string line) => Console.Error.WriteLine($"Lumeno: {line}");
 
+    public void CleanUpMemory() => ProcessMemory.CleanUp();
+
     /// <summary>Safe on any thread.</summary>
     public void Quit() => isQuitting = true;
 }

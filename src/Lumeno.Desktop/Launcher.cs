@@ -38,8 +38,8 @@ public static class Launcher
         // The game starts while the graphics driver does; each takes about as long as the other.
         var starting = Task.Run(() => new HostedWorld(folder, new ContentFolder(ContentFolder.DefaultRoot), Random.Shared.Next()));
         using var window = new GameWindow();
-        using var game = starting.GetAwaiter().GetResult();
         window.Show();
+        using var game = starting.GetAwaiter().GetResult();
         new GameLoop(window, game.World, game.Device, game.Mixer).Run();
     }
 

@@ -22,7 +22,7 @@ internal sealed unsafe partial class Speaker : IDisposable
         opening = Task.Run(() =>
         {
             if (TryOpen())
-                new Thread(library.DecodeCues) { Name = "Cues", IsBackground = true }.Start();
+                new Thread(() => DecodeSoon(library)) { Name = "Cues", IsBackground = true }.Start();
             else
                 mixer.ShutDown();
         });
@@ -43,6 +43,13 @@ internal sealed unsafe partial class Speaker : IDisposable
             alcCloseDevice(device);
         mixer.Target.ShutDown();
         mixer.Dispose();
+    }
+
+    // The logo is silent, and the decoder's garbage would hold up its first frame.
+    private static void DecodeSoon(SoundLibrary library)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        library.DecodeCues();
     }
 
     private bool TryOpen()

@@ -10,6 +10,8 @@ internal sealed class AtlasPage : Picture
 {
     private const int FingerprintSize = 32;
     private const int StripBytes = 1 << 16;
+    private const int TallestIcon = 320;
+    private const int BackdropPixels = 700_000;
 
     private readonly string file;
     private readonly long firstLevelAt;
@@ -29,6 +31,9 @@ internal sealed class AtlasPage : Picture
         firstLevelAt = reader.BaseStream.Position;
     }
 
+    // A picture that has a page to itself may also serve as an icon, unless it is a backdrop.
+    private int? Overlap => !IsOccasional ? TallestIcon : Size.X * Size.Y < BackdropPixels ? (int)Size.Y : null;
+
     public override void Prepare(GraphicsDevice device, float scale)
     {
         while (LoadNextStrip(device, scale)) { }
@@ -44,7 +49,7 @@ internal sealed class AtlasPage : Picture
         if (Texture is null || level != layout.Level)
         {
             Dispose();
-            layout = new PageLayout(Size, level, hasSmallerLevel: !IsOccasional);
+            layout = new PageLayout(Size, level, Overlap);
             loading = Load(device).GetEnumerator();
         }
 

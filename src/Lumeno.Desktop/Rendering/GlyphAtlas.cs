@@ -7,7 +7,7 @@ namespace Lumeno.Desktop.Rendering;
 /// <summary>White glyphs at the pixel sizes they are shown in, each drawn once and packed in rows.</summary>
 internal sealed class GlyphAtlas : Surface
 {
-    private const int FirstSide = 1024, LargestSide = 4096;
+    private const int FirstSide = 768, LargestSide = 3072;
     private const int Margin = 2;
 
     private readonly GraphicsDevice device;

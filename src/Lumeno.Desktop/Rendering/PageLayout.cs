@@ -17,18 +17,16 @@ internal readonly struct PageLayout
     // Filtering copes with shrinking to about a half; beyond that it skips pixels, and edges crawl.
     private const float MostShrinking = 1.87f;
 
-    // In baked pixels, like the page's size.
-    private const int Overlap = 320;
-
     private readonly int height;
     private readonly int halfHeight;
     private readonly int lowerHalfFrom;
 
     /// <param name="level">The larger level: 0 for the page as it was baked, 1 for half of that.</param>
-    public PageLayout(Vector2 pageSize, int level, bool hasSmallerLevel)
+    /// <param name="overlap">In baked pixels, like the page's size; none for no smaller level.</param>
+    public PageLayout(Vector2 pageSize, int level, int? overlap)
     {
         (Level, Width, height) = (level, (int)pageSize.X >> level, (int)pageSize.Y >> level);
-        halfHeight = hasSmallerLevel ? Math.Min(height / 2, (height + (Overlap >> level)) / 4) : 0;
+        halfHeight = overlap is { } rows ? Math.Min(height / 2, (height + (rows >> level)) / 4) : 0;
         lowerHalfFrom = (height / 2) - halfHeight;
     }
 

@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(int? height = null, bool waitForDisplay = true)
     {
         ConnectToDisplay();
+        ProcessMemory.KeepLargeBlocksApart();
         var size = Letterbox.In(int.MaxValue, height ?? HeightForDesktop());
         try
         {

@@ -28,8 +28,7 @@ public sealed class SkeletonAnimation(params Clip[] clips) : Poser
             if (value == current.Name)
                 return;
             left = (current, current.ProgressAt(age, Loop), Time.GameSeconds);
-            current = clips.FirstOrDefault(clip => clip.Name == value)
-                ?? throw new KeyNotFoundException($"\"{Node.Path}\" has no clip \"{value}\".");
+            current = ClipNamed(value);
             age = 0;
         }
     }
@@ -57,5 +56,16 @@ public sealed class SkeletonAnimation(params Clip[] clips) : Poser
         }
 
         Lay(current, current.ProgressAt(age, Loop), weight);
+    }
+
+    private Clip ClipNamed(string name)
+    {
+        foreach (var clip in clips)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+
+        throw new KeyNotFoundException($"\"{Node.Path}\" has no clip \"{name}\".");
     }
 }

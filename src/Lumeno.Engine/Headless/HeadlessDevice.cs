@@ -32,5 +32,7 @@ public sealed class HeadlessDevice : IDevice
 
     public void ReportFault(string line) => Faults.Add(line);
 
+    public void CleanUpMemory() { }
+
     public void Quit() => HasQuit = true;
 }

@@ -19,6 +19,9 @@ public interface IDevice
     /// <summary>Tells whoever runs the game, in one line, of a fault that the game itself cannot show.</summary>
     void ReportFault(string line);
 
+    /// <summary>Gives unused memory back to the system. It takes a frame or two, so it is for when nothing moves.</summary>
+    void CleanUpMemory();
+
     /// <summary>Ends the application after this frame.</summary>
     void Quit();
 }

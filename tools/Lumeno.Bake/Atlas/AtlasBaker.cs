@@ -4,12 +4,12 @@ namespace Lumeno.Bake.Atlas;
 
 /// <summary>
 /// Packs the drawings into pages and writes the sprite index. A group of art is packed by itself unless sheets.json
-/// puts it with the groups that it is seen with, and a backdrop has a page of its own: the game loads a page when it
-/// first draws from it.
+/// puts it with the groups that it is seen with, and a large picture has a page of its own, which the game
+/// holds only while it shows it.
 /// </summary>
 internal static class AtlasBaker
 {
-    private const int BackdropPixels = 700_000;
+    private const int LargePixels = 340_000;
     private const string IconSprite = "AppIcon";
     private const int IconSize = 128;
 
@@ -22,7 +22,7 @@ internal static class AtlasBaker
             throw new SourceException(twin.File, $"the name {twin.Name} is taken by {files[twin.Name]}");
 
         var sheets = SourceFiles.ReadJson<string[]>(Path.Combine(folder, "sheets.json"));
-        string SheetOf(Drawing drawing) => drawing.PixelSize.Width * drawing.PixelSize.Height >= BackdropPixels
+        string SheetOf(Drawing drawing) => drawing.PixelSize.Width * drawing.PixelSize.Height >= LargePixels
             ? $"{drawing.Group}-{drawing.Name}"
             : sheets.FirstOrDefault(sheet => sheet.Value.Contains(drawing.Group)).Key ?? drawing.Group;
 

@@ -18,22 +18,34 @@ internal static class PagePacker
         List<Page> pages = [];
         while (waiting.Count > 0)
         {
-            var page = new Page($"{sheet}-{pages.Count}", []);
-            int[] skyline = new int[WidthFor(waiting) / Page.Grain];
-            waiting.RemoveAll(drawing => TryPlace(drawing, skyline, page));
+            // Whatever a page wastes is wasted in the player's memory, so several widths are tried.
+            var page = WidthsFor(waiting).AsParallel().AsOrdered()
+                .Select(width => Fill($"{sheet}-{pages.Count}", width, waiting))
+                .ToList()
+                .MinBy(tried => (-tried.Places.Count, tried.Width * tried.Height))!;
+            waiting = [.. waiting.Except(page.Places.Select(place => place.Drawing))];
             pages.Add(page);
         }
         return pages;
     }
 
-    private static int WidthFor(List<Drawing> drawings)
+    private static Page Fill(string name, int width, List<Drawing> drawings)
     {
-        var cells = drawings.ConvertAll(Place.CellSize);
-        int square = (int)Math.Sqrt(1.2 * cells.Sum(cell => (double)cell.Width * cell.Height));
-        return Math.Clamp(square, cells.Max(cell => cell.Width), LargestPage);
+        var page = new Page(name, []);
+        int[] skyline = new int[width / Page.Grain];
+        drawings.ForEach(drawing => PlaceIfItFits(drawing, skyline, page));
+        return page;
     }
 
-    private static bool TryPlace(Drawing drawing, int[] skyline, Page page)
+    private static IEnumerable<int> WidthsFor(List<Drawing> drawings)
+    {
+        var cells = drawings.ConvertAll(Place.CellSize);
+        double square = Math.Sqrt(cells.Sum(cell => (double)cell.Width * cell.Height));
+        int narrowest = cells.Max(cell => cell.Width);
+        return Enumerable.Range(60, 80).Select(percent => Math.Clamp((int)(square * percent / 100), narrowest, LargestPage)).Distinct();
+    }
+
+    private static void PlaceIfItFits(Drawing drawing, int[] skyline, Page page)
     {
         var cell = Place.CellSize(drawing);
         int columns = cell.Width / Page.Grain, bestColumn = 0, bestTop = int.MaxValue;
@@ -46,10 +58,9 @@ internal static class PagePacker
                 (bestColumn, bestTop) = (column, top);
         }
         if (bestTop > LargestPage - cell.Height)
-            return false;
+            return;
 
         skyline.AsSpan(bestColumn, columns).Fill(bestTop + cell.Height);
         page.Places.Add(new Place(drawing, new SKPointI(bestColumn * Page.Grain, bestTop)));
-        return true;
     }
 }

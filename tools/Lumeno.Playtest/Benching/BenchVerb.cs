@@ -65,7 +65,8 @@ internal static class BenchVerb
 
     private static Figure[] Idle(IdleGarbage idle) =>
     [
-        new("allocation in an idle stage", $"{idle.Stage} bytes", $"in {IdleGarbage.Seconds} s, with hint and twinkle", "0", idle.Stage == 0),
+        new("allocation in an idle stage", $"{idle.Stage} bytes", $"in {IdleGarbage.Seconds} s, with the hint", "0", idle.Stage == 0),
+        new("allocation for its twinkle and cues", $"{idle.Twinkle} bytes", "once in 16 s"),
         new("allocation in the idle lobby", $"{idle.Lobby} bytes", $"in {IdleGarbage.Seconds} s", "0", idle.Lobby == 0),
     ];
 

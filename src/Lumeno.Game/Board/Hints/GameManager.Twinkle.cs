@@ -44,8 +44,12 @@ public sealed partial class GameManager
         Stage.After(IdleCueDelay, static () => SoundManager.Play(eSoundType.Stage_Idle));
         for (var row = 0; row < Constant.CELL_Y; row++)
         {
-            foreach (var cell in mListTwinkleCell.Where(cell => cell.miY == row))
-                EffectManager.Instance.AddTwinkleEffect(cell.Node.Position);
+            foreach (var cell in mListTwinkleCell)
+            {
+                if (cell.miY == row)
+                    EffectManager.Instance.AddTwinkleEffect(cell.Node.Position);
+            }
+
             yield return Wait.Seconds(TwinkleRowSeconds);
         }
 

@@ -10,8 +10,10 @@ public static class ColorBomb02Effect
     // Everything grows with the orb and collapses with it.
     private static readonly Curve Gather = Curve.Keyed((0, 0.15f), (0.93f, 1), (1, 0.05f));
 
+    private static readonly Curve Dusk = Curve.Keyed((0, 0), (0.5f, 0.45f), (0.93f, 0.55f), (1, 0));
+
     private static readonly Look Storm = new(
-        Gathered(Glow(Palette.Night, 1900, Seconds)) with { Additive = false },
+        new("White") { Size = 2 * Screen.Height, Life = Seconds, Colors = [Palette.Night], AlphaOverLife = Dusk },
         Gathered(Glow(Violet.Faded(0.6f), 800, Seconds)),
         Gathered(Rays(Frost.Faded(0.55f), 900, Seconds)),
         Gathered(Sigil(Gold, 520, Seconds)),

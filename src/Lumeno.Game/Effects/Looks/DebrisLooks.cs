@@ -64,8 +64,8 @@ public static class DebrisLooks
         Flash(Cream, 240));
 
     public static Look Gem(Hue hue) => new(
-        Glow(hue.Full, 150),
-        Ring(hue.Light, 115, 0.3f),
+        Glow(hue.Full, 130, 0.24f),
+        Ring(hue.Light, 110, 0.24f),
         Shards("Gem", 8, hue.Full, hue.Light, hue.Light) with { Size = (24, 40), Life = (0.5f, 0.65f) },
         Flash(Color.Lerp(hue.Light, Color.White, 0.5f), 105, 0.17f),
         Glints(3, 60, 0.45f, Color.White, hue.Light));

@@ -124,6 +124,7 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> Co_LoadTitle()
     {
+        World.Host.Device.CleanUpMemory();
         var load = World.Scenes.LoadAsync(SceneNames.Title);
         while (!load.IsDone)
             yield return Wait.Frame;
@@ -136,6 +137,7 @@ public sealed partial class GameManager
         while (!fadeInEnd)
             yield return Wait.Frame;
 
+        World.Host.Device.CleanUpMemory();
         var load = World.Scenes.LoadAsync(SceneNames.Game);
         while (!load.IsDone)
             yield return Wait.Frame;
@@ -152,6 +154,7 @@ public sealed partial class GameManager
 
         RemoveAllPopups();
         DeathAllBlockData();
+        World.Host.Device.CleanUpMemory();
         ResetStage();
         ActivateFadeOut(UncoverSeconds);
         mFieldUI.StartStage();
@@ -168,6 +171,7 @@ public sealed partial class GameManager
             yield return Wait.Frame;
 
         DeathAllBlockData();
+        World.Host.Device.CleanUpMemory();
         var load = World.Scenes.LoadAsync(SceneNames.Lobby);
         while (!load.IsDone)
             yield return Wait.Frame;

@@ -15,9 +15,9 @@ public abstract class KeyedTable<TKey, TRecord>(IResources resources, string key
 
     protected abstract (TKey Key, TRecord Record) Read(TableRow row);
 
-    protected sealed override void SetData()
+    protected sealed override void SetData(IEnumerable<TableRow> rows)
     {
-        foreach (var (recordKey, record) in mStringArrayList.Select(Read))
+        foreach (var (recordKey, record) in rows.Select(Read))
             Records.TryAdd(recordKey, record);
     }
 }

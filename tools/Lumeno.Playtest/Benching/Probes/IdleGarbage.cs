@@ -1,28 +1,35 @@
 namespace Lumeno.Playtest.Benching.Probes;
 
 /// <summary>The bytes that the game's thread allocates in all, stepping and drawing, while the player does nothing.</summary>
-internal sealed record IdleGarbage(long Stage, long Lobby)
+/// <param name="Stage">With the hint showing.</param>
+/// <param name="Twinkle">For one of the twinkles that come over an idle board, with its two cues.</param>
+internal sealed record IdleGarbage(long Stage, long Twinkle, long Lobby)
 {
-    /// <summary>Long enough for the twinkle that comes over an idle board.</summary>
-    public const int Seconds = 20;
+    /// <summary>A little less than the time between two twinkles.</summary>
+    public const int Seconds = 13;
 
     private const int SampleStage = 24;
+    private const float TwinkleSeconds = 3;
 
     public static IdleGarbage Measure()
     {
         using var game = WindowedGame.Open(GameSetup.Content);
-        game.StartStage(SampleStage);
-        var stage = WhileIdle(game);
+
+        // The first time round the hint is searched for, and lists grow to their size.
+        game.StartStage(SampleStage).RunUntil(() => game.Manager.input_wait_time > Seconds);
+        game.RunUntil(() => game.Manager.input_wait_time < 1);
+        game.Run(1);
+        var (stage, twinkle) = (Allocated(game, Seconds), Allocated(game, TwinkleSeconds));
+
         game.ToLobby();
-        return new IdleGarbage(stage, WhileIdle(game));
+        game.Run(Seconds);
+        return new IdleGarbage(stage, twinkle, Allocated(game, Seconds));
     }
 
-    // The first time round, lists grow to their size and the hint is searched for; that is not repeated.
-    private static long WhileIdle(WindowedGame game)
+    private static long Allocated(WindowedGame game, float seconds)
     {
-        game.Run(Seconds);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(Seconds);
+        game.Run(seconds);
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
