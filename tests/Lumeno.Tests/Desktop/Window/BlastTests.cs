@@ -1,5 +1,3 @@
-using Lumeno.Desktop.Storage;
-
 namespace Lumeno.Tests.Desktop.Window;
 
 [Trait("Category", "Window")]
@@ -15,13 +13,10 @@ public sealed class BlastTests
     public void TheWindowIsResizedMinimisedAndClosedInTheMiddleOfABlast()
     {
         using var desktop = new VirtualDesktop();
-        using var twin = TestGame.AtTitle();
-        twin.Manager.SetItemNum(Booster.Carpet.Index, Carpets);
-        var key = StoredKeys.ItemNum(Booster.Carpet.Index);
-        Directory.CreateDirectory(desktop.PlayerFolder);
-        var store = new PreferencesFile(new DiskFolder(desktop.PlayerFolder), Console.Error);
-        store.Save(twin.Setup.Preferences.Values.Where(entry => entry.Key.StartsWith(key)).ToDictionary());
+        desktop.GiveBoosters(Booster.Carpet, Carpets);
+        var (store, key) = (desktop.Preferences, StoredKeys.ItemNum(Booster.Carpet.Index));
 
+        using var twin = TestGame.AtTitle();
         var title = Landmark.OfSprite(twin.World, "TitleBackdrop");
         var start = twin.Focus.Find("Btn_Start").ScreenPosition;
         twin.StartStage(1).Run(1);

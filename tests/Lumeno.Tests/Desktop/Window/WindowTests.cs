@@ -1,7 +1,4 @@
-using System.Runtime.InteropServices;
-using Lumeno.Desktop;
 using Lumeno.Desktop.Audio;
-using Lumeno.Desktop.Storage;
 using Lumeno.Playtest.Benching;
 
 namespace Lumeno.Tests.Desktop.Window;
@@ -54,21 +51,15 @@ public sealed class WindowTests
         game.Click(yes);
 
         Assert.Equal(CleanExit, game.Process.Finish());
-        Assert.Equal(500, Preferences(desktop).Load()["iCoin"]);
+        Assert.Equal(500, desktop.Preferences.Load()["iCoin"]);
     }
 
     [Fact]
     public void TheTitlePlaysItsMusic()
     {
-        using var decoder = new OggDecoder(ContentPath.Of("Sound", "BGM", "Opening.ogg"));
-        var opening = new Vector2[2 * Mixer.Rate];
-        decoder.Read(opening);
-        var phrase = opening[^4096..];
-        Assert.Contains(phrase, frame => frame.Length() > 0.02f);
-
         using var desktop = new VirtualDesktop();
         var game = new RunningGame(desktop);
-        Eventually.True(() => Holds(Recorded(desktop), phrase), "the music");
+        Eventually.True(() => desktop.Sound.Holds("Sound/BGM/Opening", atSeconds: 2), "the music");
         Assert.Equal(CleanExit, game.Close());
     }
 
@@ -79,14 +70,14 @@ public sealed class WindowTests
         var stored = new MemoryPreferences();
         using (new TestGame(new GameSetup { Preferences = stored }))
             EncryptedPlayerPrefs.SetBool("BgmMute", true);
-        Preferences(desktop).Save(stored.Values);
+        desktop.Preferences.Save(stored.Values);
 
         var game = new RunningGame(desktop);
         game.WaitFor(Title());
-        var enough = Recorded(desktop).Length + Mixer.Rate;
-        Eventually.True(() => Recorded(desktop).Length > enough, "a second of the title");
+        var enough = desktop.Sound.Length + Mixer.Rate;
+        Eventually.True(() => desktop.Sound.Length > enough, "a second of the title");
         Assert.Equal(CleanExit, game.Close());
-        Assert.Equal(0, Recorded(desktop).Max(frame => frame.Length()), tolerance: 0.0001f);
+        Assert.Equal(0, desktop.Sound.Peak, tolerance: 0.0001f);
     }
 
     [Fact]
@@ -125,32 +116,10 @@ public sealed class WindowTests
         return (Landmark.OfText(twin.World, twin.TextAt("Center/Msg/Label")), twin.Focus.Find("Bottom/BtnYes").ScreenPosition);
     }
 
-    private static PreferencesFile Preferences(VirtualDesktop desktop) => new(new DiskFolder(desktop.PlayerFolder), Console.Error);
-
     private static bool Rests(ChildProcess process)
     {
         var before = process.ProcessorTime;
         Thread.Sleep(300);
         return process.ProcessorTime - before < TimeSpan.FromMilliseconds(15);
-    }
-
-    private static Vector2[] Recorded(VirtualDesktop desktop)
-    {
-        var wave = File.Exists(desktop.Recording) ? File.ReadAllBytes(desktop.Recording).AsSpan() : [];
-        return wave.IndexOf("data"u8) is > 0 and var chunk ? [.. MemoryMarshal.Cast<byte, Vector2>(wave[(chunk + 8)..])] : [];
-    }
-
-    private static bool Holds(Vector2[] recording, Vector2[] phrase)
-    {
-        for (var (start, matched) = (0, 0); start + phrase.Length <= recording.Length; start++, matched = 0)
-        {
-            while (Vector2.Distance(recording[start + matched], phrase[matched]) < 0.002f)
-            {
-                if (++matched == phrase.Length)
-                    return true;
-            }
-        }
-
-        return false;
     }
 }
