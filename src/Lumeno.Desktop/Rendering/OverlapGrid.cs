@@ -30,8 +30,9 @@ internal sealed class OverlapGrid
         short last = 0;
         for (int row = 0; row < patches.Height; row++)
         {
-            foreach (short batch in Row(patches, row))
-                last = Math.Max(last, batch);
+            var cells = Row(patches, row);
+            while (cells.IndexOfAnyExceptInRange((short)0, last) is >= 0 and var later)
+                last = cells[later];
         }
         return last;
     }

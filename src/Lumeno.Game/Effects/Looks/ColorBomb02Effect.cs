@@ -14,13 +14,13 @@ public static class ColorBomb02Effect
 
     private static readonly Look Storm = new(
         new("White") { Size = 2 * Screen.Height, Life = Seconds, Colors = [Palette.Night], AlphaOverLife = Dusk },
-        Gathered(Glow(Violet.Faded(0.6f), 800, Seconds)),
-        Gathered(Rays(Frost.Faded(0.55f), 900, Seconds)),
+        Gathered(Glow(Violet.Faded(0.7f), 680, Seconds)),
+        Gathered(Rays(Frost.Faded(0.6f), 780, Seconds)),
         Gathered(Sigil(Gold, 520, Seconds)),
         new("ColorBomb") { Size = 84, Life = 1.2f, Spin = -700, AlphaOverLife = Curve.One },
         Inflow(80, 440, 0.45f, Rainbow),
         Bloom("FxBolt", Frost, 0, 0.12f) with { Rate = 22, Size = (90, 170), Radius = (60, 170), Rotation = (0, 360) },
-        Ring(Frost, 760, 0.5f) with
+        Ring(Frost, 660, 0.5f) with
         {
             Rate = 3,
             SizeOverLife = Curve.Between(1, 0.1f, Ease.InQuad),

@@ -63,12 +63,12 @@ public static class DebrisLooks
         Scatter(BlastLooks.Confetti, 20, 190, 0.9f, Rainbow) with { Size = (16, 26) },
         Flash(Cream, 240));
 
+    /// <summary>Two colour bombs set off a whole board of these, so every layer counts 81 times.</summary>
     public static Look Gem(Hue hue) => new(
-        Glow(hue.Full, 130, 0.24f),
-        Ring(hue.Light, 110, 0.24f),
-        Shards("Gem", 8, hue.Full, hue.Light, hue.Light) with { Size = (24, 40), Life = (0.5f, 0.65f) },
+        Bloom("FxHalo", Color.Lerp(hue.Full, hue.Light, 0.5f), 112, 0.28f),
+        Shards("Gem", 6, hue.Full, hue.Light, hue.Light) with { Size = (24, 40), Life = (0.5f, 0.65f) },
         Flash(Color.Lerp(hue.Light, Color.White, 0.5f), 105, 0.17f),
-        Glints(3, 60, 0.45f, Color.White, hue.Light));
+        Glints(2, 60, 0.45f, Color.White, hue.Light));
 
     public static Look GlazedPot(Hue hue) => new(
         Smoke(5, 45, 52, Cream, hue.Light), Shards("Clay", 10, hue.Full, hue.Light), Flash(hue.Light, 115));
