@@ -16,6 +16,7 @@ internal sealed class Renderer : IDisposable
     private readonly TextPainter textPainter;
     private readonly Typesetter typesetter = new();
     private readonly QuadBatcher batcher = new();
+    private readonly Uncovered backdrop = new();
     private readonly DrawList list = new();
     private readonly short[] indices = new short[Batch.MostVertices / 4 * 6];
 
@@ -80,33 +81,50 @@ internal sealed class Renderer : IDisposable
         var done = 0;
         foreach (ref readonly var text in list.Texts)
         {
-            AddQuads(list.Quads[done..text.QuadsBefore], box.ToPixels);
+            AddQuads(done, text.QuadsBefore, box.ToPixels);
             textPainter.Paint(text.Run, box);
             done = text.QuadsBefore;
         }
 
-        AddQuads(list.Quads[done..], box.ToPixels);
+        AddQuads(done, list.Quads.Length, box.ToPixels);
     }
 
-    private void AddQuads(ReadOnlySpan<Quad> quads, in Matrix3x2 toPixels)
+    private void AddQuads(int first, int end, in Matrix3x2 toPixels)
     {
-        foreach (ref readonly var quad in quads)
+        for (var i = first; i < end; i++)
         {
-            var surface = pictures.Get(quad.Texture);
-            var color = Vertex.Premultiplied(quad.Color, quad.Additive);
-            var (topLeft, topRight) = (Place(quad.TopLeft, toPixels), Place(quad.TopRight, toPixels));
-            var (bottomLeft, bottomRight) = (Place(quad.BottomLeft, toPixels), Place(quad.BottomRight, toPixels));
-            var shownSize = new Vector2(Vector2.Distance(topLeft, topRight), Vector2.Distance(topLeft, bottomLeft));
-            var (min, max) = surface.SourceOf(quad.Pixels, shownSize);
-            ReadOnlySpan<Vertex> corners =
-            [
-                new(topLeft, color, min),
-                new(topRight, color, new Vector2(max.X, min.Y)),
-                new(bottomRight, color, max),
-                new(bottomLeft, color, new Vector2(min.X, max.Y)),
-            ];
-            batcher.Add(surface, corners, quad.Clip.Transformed(toPixels));
+            ref readonly var quad = ref list.Quads[i];
+            var clip = quad.Clip.Transformed(toPixels);
+            AddQuad(quad, i == 0 ? UncoveredParts(clip, toPixels) : [clip], toPixels);
         }
+    }
+
+    // The board's floor hides half of the backdrop.
+    private ReadOnlySpan<Rect> UncoveredParts(Rect clip, in Matrix3x2 toPixels)
+    {
+        backdrop.Reset(clip);
+        foreach (var cover in list.Covers)
+            backdrop.Cover(cover.Transformed(toPixels));
+        return backdrop.Pieces;
+    }
+
+    private void AddQuad(in Quad quad, ReadOnlySpan<Rect> clips, in Matrix3x2 toPixels)
+    {
+        var surface = pictures.Get(quad.Texture);
+        var color = Vertex.Premultiplied(quad.Color, quad.Additive);
+        var (topLeft, topRight) = (Place(quad.TopLeft, toPixels), Place(quad.TopRight, toPixels));
+        var (bottomLeft, bottomRight) = (Place(quad.BottomLeft, toPixels), Place(quad.BottomRight, toPixels));
+        var shownSize = new Vector2(Vector2.Distance(topLeft, topRight), Vector2.Distance(topLeft, bottomLeft));
+        var (min, max) = surface.SourceOf(quad.Pixels, shownSize);
+        ReadOnlySpan<Vertex> corners =
+        [
+            new(topLeft, color, min),
+            new(topRight, color, new Vector2(max.X, min.Y)),
+            new(bottomRight, color, max),
+            new(bottomLeft, color, new Vector2(min.X, max.Y)),
+        ];
+        foreach (var clip in clips)
+            batcher.Add(surface, corners, clip);
     }
 
     private void Submit(in Letterbox box)

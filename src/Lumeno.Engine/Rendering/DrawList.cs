@@ -12,11 +12,15 @@ public sealed class DrawList
     private readonly List<(int QuadsBefore, TextRun Run)> texts = [];
     private readonly List<(Widget Widget, Placement Placement)> widgets = [];
     private readonly List<long> order = [];
+    private readonly List<Rect> covers = [];
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
     /// <summary>The texts, each with the number of quads that lie behind it.</summary>
     public ReadOnlySpan<(int QuadsBefore, TextRun Run)> Texts => CollectionsMarshal.AsSpan(texts);
+
+    /// <summary>Areas of the screen in which nothing shows of the first quad, which is the backdrop.</summary>
+    public ReadOnlySpan<Rect> Covers => CollectionsMarshal.AsSpan(covers);
 
     public void Fill(World world)
     {
@@ -24,6 +28,7 @@ public sealed class DrawList
         quads.Clear();
         texts.Clear();
         order.Clear();
+        covers.Clear();
         Collect(world.Scenes.Root, Placement.Root);
 
         var keys = CollectionsMarshal.AsSpan(order);
@@ -58,6 +63,14 @@ public sealed class DrawList
     {
         if (run.Tint.A > 0 && run.Box.Transformed(run.ToScreen).Overlaps(run.Clip))
             texts.Add((quads.Count, run));
+    }
+
+    /// <summary>Notes that an area of the placement's space is about to be painted over, unless it is faded or turned.</summary>
+    internal void AddCover(Rect area, in Placement at)
+    {
+        var cover = area.Transformed(at.ToScreen).Intersect(at.Clip);
+        if (quads.Count > 0 && cover.HasArea && at is { Alpha: >= 1, ToScreen: { M12: 0, M21: 0 } })
+            covers.Add(cover);
     }
 
     private void Collect(Node node, in Placement parent)

@@ -34,6 +34,9 @@ public sealed class Sprite : Widget
 
     public bool Additive { get; set; }
 
+    /// <summary>A promise that its images have no transparent pixel, which spares drawing the backdrop behind it.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>How much of the picture shows, from the edge <see cref="FillFrom"/> on.</summary>
     public float FillAmount { get; set; } = 1;
 
@@ -46,6 +49,9 @@ public sealed class Sprite : Widget
 
         var bounds = Bounds;
         var shown = Filled(bounds);
+        if (IsOpaque && Color.A >= 1)
+            list.AddCover(shown, at);
+
         var mirror = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1, bounds.Centre);
         var placement = at with { ToScreen = mirror * at.ToScreen };
         Span<Vector2> cuts = stackalloc Vector2[4];
@@ -58,7 +64,7 @@ public sealed class Sprite : Widget
             {
                 var patch = Patch(cuts, column, row);
                 var area = patch.Intersect(shown);
-                if (area.Size is not { X: > 0, Y: > 0 })
+                if (!area.HasArea)
                     continue;
                 var source = Patch(fractions, column, row);
                 var scale = source.Size / patch.Size;

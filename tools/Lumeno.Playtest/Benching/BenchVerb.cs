@@ -56,7 +56,7 @@ internal static class BenchVerb
     private static Figure[] Frames(FrameCosts frames) =>
     [
         new("two colour bombs, 99th percentile", $"{frames.Blast99:F1} ms (mean {frames.BlastMean:F1})",
-            $"bare scene {frames.BareMean:F1} ms", $"at most twice that, and {FrameMilliseconds:F1} ms",
+            $"bare scene {frames.BareMean:F1} ms (99th {frames.Bare99:F1})", $"at most twice its mean, and {FrameMilliseconds:F1} ms",
             frames.Blast99 <= Math.Min(2 * frames.BareMean, FrameMilliseconds)),
         new("draw calls, two colour bombs", $"{frames.DrawCalls}", "", "at most 20", frames.DrawCalls <= 20),
         new("mean frame of the slowest popup", $"{frames.PopupMean:F1} ms", frames.Popup),

@@ -36,7 +36,8 @@ public sealed partial class CellData
                 Box()),
             CellOutLine.Template());
 
-    internal static Node Floor(string name) => Picture(name, "", FloorSize, FloorSize, BoardDepth.Floor);
+    internal static Node Floor(string name) =>
+        Picture(name, "", FloorSize, FloorSize, BoardDepth.Floor).Set<Sprite>(floor => floor.IsOpaque = true);
 
     internal static Node TorchFlame() => Group("SpriteAni", Front("Torch", "").With(Flame()).Hidden());
 

@@ -41,7 +41,8 @@ public static class BlastLooks
 
     /// <summary>Two colour bombs go off. The rainbow's front keeps pace with the rings of cells that are cleared.</summary>
     public static Look TwoColorBombs => new(
-        Rays(Violet, 900, 0.35f),
+        Wash(Violet.Faded(0.3f), 0.7f),
+        Rays(Violet, 900, 0.3f),
         Bloom("FxRainbowRing", Color.White, 1650, 0.9f) with { SizeOverLife = Curve.Between(0.1f, 1), Additive = false },
         Scatter(Confetti, 40, 560, 1.1f, Rainbow),
         Scatter(["FxStar"], 30, 520, 1.1f, Rainbow) with { Size = (28, 56) },

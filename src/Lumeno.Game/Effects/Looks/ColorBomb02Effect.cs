@@ -13,7 +13,7 @@ public static class ColorBomb02Effect
     private static readonly Curve Dusk = Curve.Keyed((0, 0), (0.5f, 0.45f), (0.93f, 0.55f), (1, 0));
 
     private static readonly Look Storm = new(
-        new("White") { Size = 2 * Screen.Height, Life = Seconds, Colors = [Palette.Night], AlphaOverLife = Dusk },
+        Wash(Palette.Night, Seconds) with { Additive = false, AlphaOverLife = Dusk },
         Gathered(Glow(Violet.Faded(0.7f), 680, Seconds)),
         Gathered(Rays(Frost.Faded(0.6f), 780, Seconds)),
         Gathered(Sigil(Gold, 520, Seconds)),

@@ -33,6 +33,10 @@ public static class Fx
     public static ParticleStyle Glow(Color color, float size, float seconds = 0.35f) =>
         Bloom("FxGlow", color, size, seconds) with { SizeOverLife = Curve.Between(0.7f, 1, Ease.OutCubic) };
 
+    /// <summary>An even light over the whole screen, which is far cheaper to draw than a glow of that size.</summary>
+    public static ParticleStyle Wash(Color color, float seconds) =>
+        Bloom(Image.White.Name, color, 2 * Screen.Height, seconds) with { SizeOverLife = Curve.One };
+
     public static ParticleStyle Flash(Color color, float size, float seconds = 0.2f) =>
         Bloom("FxFlash", color, size, seconds) with { SizeOverLife = Pop, Rotation = (0, 360) };
 

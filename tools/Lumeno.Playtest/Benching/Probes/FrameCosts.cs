@@ -8,10 +8,10 @@ namespace Lumeno.Playtest.Benching.Probes;
 /// the board is at rest again, and the run's first one, which pays for whatever is not ready yet, is among them.
 /// </summary>
 internal sealed record FrameCosts(
-    double BareMean, double BlastMean, double Blast99, int DrawCalls, string Popup, double PopupMean, double LongestOfLogo)
+    double BareMean, double Bare99, double BlastMean, double Blast99, int DrawCalls, string Popup, double PopupMean, double LongestOfLogo)
 {
-    private const int Blasts = 3;
-    private const int BareFramesPerBlast = 120;
+    private const int Blasts = 6;
+    private const int BareFramesPerBlast = 200;
     private const int FramesPerPopup = 10;
     private const int Stage = 24;
 
@@ -44,7 +44,8 @@ internal sealed record FrameCosts(
         var (popupMean, popup) = Sights.All(new TableFolder(""))
             .Where(sight => sight.Name.Split('-')[0] is "popup" or "ad" or "view")
             .Max(sight => (MeanFrame(sight, game.Window), sight.Name));
-        return new FrameCosts(bare.Average(), blast.Average(), blast.Percentile(99), drawCalls, popup, popupMean, logo.Max());
+        return new FrameCosts(
+            bare.Average(), bare.Percentile(99), blast.Average(), blast.Percentile(99), drawCalls, popup, popupMean, logo.Max());
     }
 
     /// <summary>The shipped tables, with one stage's map replaced by a full board that has them side by side in its middle.</summary>
