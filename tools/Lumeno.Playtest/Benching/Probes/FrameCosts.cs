@@ -23,6 +23,7 @@ internal sealed record FrameCosts(
         game.Drawn = logo.Add;
         game.RunUntil(() => game.World.Scenes.ActiveName != SceneNames.Logo);
         game.Drawn = null;
+        var longestOfLogo = logo.SkipLast(1).Max(); // The last one builds the title, when the logo has faded.
         game.ToTitle();
 
         // The two take turns, so that whatever else the machine is doing weighs on both alike.
@@ -45,7 +46,7 @@ internal sealed record FrameCosts(
             .Where(sight => sight.Name.Split('-')[0] is "popup" or "ad" or "view")
             .Max(sight => (MeanFrame(sight, game.Window), sight.Name));
         return new FrameCosts(
-            bare.Average(), bare.Percentile(99), blast.Average(), blast.Percentile(99), drawCalls, popup, popupMean, logo.Max());
+            bare.Average(), bare.Percentile(99), blast.Average(), blast.Percentile(99), drawCalls, popup, popupMean, longestOfLogo);
     }
 
     /// <summary>The shipped tables, with one stage's map replaced by a full board that has them side by side in its middle.</summary>
