@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Lumeno.Playtest.Benching;
+using Lumeno.Playtest.Generating;
 using Lumeno.Playtest.Hostile;
 using Lumeno.Playtest.Monkeying;
 using Lumeno.Playtest.Playing;
@@ -14,6 +15,8 @@ internal static class Program
     public static RootCommand Verbs() => new("Plays, checks and photographs Lumeno without a player.")
     {
         PlayVerb.Create(),
+        CheckVerb.Create(),
+        GenerateVerb.Create(),
         ShotsVerb.Create(),
         HostileVerb.Create(),
         MonkeyVerb.Create(),

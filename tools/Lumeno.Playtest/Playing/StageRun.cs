@@ -25,6 +25,12 @@ public sealed class StageRun(HeadlessGame driver)
     /// <summary>The swaps that the board has accepted.</summary>
     public int Turns { get; private set; }
 
+    /// <summary>How often the board had no move.</summary>
+    public int Shuffles { get; private set; }
+
+    /// <summary>Ends a won stage as its goals are met, for those who do not ask for the score.</summary>
+    public bool SkipsFinale { get; set; }
+
     /// <summary>The finale, which spends the moves that are left, does not change it.</summary>
     public int MovesLeft => movesAtClear ?? game.miMoveCount;
 
@@ -102,6 +108,8 @@ public sealed class StageRun(HeadlessGame driver)
         driver.Step();
         if (game.mbStageComplete)
             movesAtClear ??= game.miMoveCount;
+        if (game.mGameState == ShuffleWait && before != ShuffleWait)
+            Shuffles++;
 
         var waits = game.mGameState == InputWait && (before != InputWait || IsPlayersTurn);
         framesWithoutWait = waits ? 0 : framesWithoutWait + 1;
@@ -109,6 +117,7 @@ public sealed class StageRun(HeadlessGame driver)
         {
             ResultClear => Outcome.Clear,
             ResultFail => Outcome.Fail,
+            _ when SkipsFinale && game.mbStageComplete => Outcome.Clear,
             _ when framesWithoutWait > StuckFrames || ++framesSinceMove > EndlessFrames => Outcome.Stuck,
             _ => null,
         };
