@@ -88,14 +88,8 @@ public sealed class PlayVerbTests : IDisposable
         return map;
     }
 
-    private static (int Status, string[] Lines, string[] Error) Run(string options, params string[] more)
-    {
-        var (output, error) = (new StringWriter(), new StringWriter());
-        var status = Verb.Run(Lumeno.Playtest.Program.Verbs(), ["play", .. options.Split(' '), .. more], output, error);
-        return (status, Lines(output), Lines(error));
-
-        static string[] Lines(StringWriter text) => $"{text}".Split(text.NewLine, StringSplitOptions.RemoveEmptyEntries);
-    }
+    private static (int Status, string[] Lines, string[] Error) Run(string options, params string[] more) =>
+        Tool.Run(["play", .. options.Split(' '), .. more]);
 
     private void Write(MapSheet map)
     {

@@ -30,7 +30,7 @@ internal sealed class GoalCheck(IReadOnlyList<MapSheet> maps)
         MissionType.Score => null,
         MissionType.Block => BlockHindrance((BlockType)goal.Value, goal.Count),
         >= MissionType.fSlate_Red and <= MissionType.fSlate_Purple => "the game never counts this kind",
-        MissionType.Artifact or MissionType.Artifact_B =>
+        _ when goal.IsArtifact() =>
             Cell.All.Any(cell => First.BackAt(cell) == TileType.Goal) ? null : "the first map has no exit",
         MissionType.DisColor when !((BlockType)goal.Value).IsColorPot() => $"{goal.Value} is not a colour pot",
         MissionType.Bag or MissionType.Painting when !First.Targets(goal).Any() => "the first map has none",
@@ -73,7 +73,7 @@ internal sealed class GoalCheck(IReadOnlyList<MapSheet> maps)
 
     private bool BecomesPlainFloor(MapSheet map, TileType back) => back switch
     {
-        TileType.Goal => map == First && First.Goals.Any(goal => goal.Type is MissionType.Artifact or MissionType.Artifact_B),
+        TileType.Goal => map == First && First.Goals.Any(goal => goal.IsArtifact()),
         TileType.Normal or TileType.Multi01 or (>= TileType.BSlateLv1 and <= TileType.BSlateLv3) => true,
         _ => back.IsDust(),
     };

@@ -20,6 +20,8 @@ internal static class MapSheets
 
     public static bool Drops(this MapSheet map, BlockType color) => map.Colors[color.ColorIndex()];
 
+    public static bool IsArtifact(this Goal goal) => goal.Type is MissionType.Artifact or MissionType.Artifact_B;
+
     /// <summary>The columns and rows that a painting covers; none for other tiles.</summary>
     public static (int Width, int Height) PaintingSize(this TileType front) => front switch
     {

@@ -13,9 +13,11 @@ internal static class TableCheck
     [
         .. tables.RepeatedRows.Select(row => new Fault(row.File, row.Line, "an earlier row has the same key")),
         .. tables.Stages.Values.SelectMany(
-            row => RowFaults(tables, row), (row, what) => new Fault(tables.StagesFile, row.Line, $"stage {row.Number} {what}")),
+            row => RowFaults(tables, row),
+            (row, what) => new Fault(tables.StagesFile, row.Line, $"stage {row.Number} {what}")),
         .. tables.Stages.Keys.Select(tables.Stage).Where(stage => stage.Maps.Count > 0).SelectMany(
-            MapRowFaults, (stage, what) => new Fault(tables.MapsFile, stage.Maps[0].Line, $"stage {stage.Number}: {what}")),
+            MapRowFaults,
+            (stage, what) => new Fault(tables.MapsFile, stage.Maps[0].Line, $"stage {stage.Number}: {what}")),
         .. tables.Maps.Values.SelectMany(map => new CellCheck(map, tables.CellFile(map.Name)).Faults()),
     ];
 

@@ -5,7 +5,7 @@ internal sealed class Generator(Stock stock, string folder, Action<string> remar
 {
     private readonly Tuner tuner = new(stock, remark);
 
-    /// <summary>Returns how many of the stages could be tuned. One that cannot does not cost the others' long work.</summary>
+    /// <summary>Returns how many could be tuned. One that cannot does not cost the others their long work.</summary>
     public int Generate(int[] numbers, int jobs, Action tick)
     {
         var old = File.Exists(new TableFolder(folder).StagesFile) ? TableFolder.Read(folder) : new TableFolder(folder);

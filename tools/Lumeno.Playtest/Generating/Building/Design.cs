@@ -10,7 +10,8 @@ internal sealed record Design(Goal[] Goals, BlockType[] Colors, List<Sketch> Map
     /// <summary>The tuner gives at least so many moves, however few the autoplayer needs.</summary>
     public int LeastMoves { get; init; }
 
-    public bool IsComplete => Goals.Length is > 0 and <= MapData.MissionSlots && Colors.Length >= 4 && Slots.Length == Maps.Count;
+    public bool IsComplete =>
+        Goals.Length is > 0 and <= MapData.MissionSlots && Colors.Length >= 4 && Slots.Length == Maps.Count;
 
     public StagePlan Build(int number)
     {
@@ -20,7 +21,7 @@ internal sealed record Design(Goal[] Goals, BlockType[] Colors, List<Sketch> Map
         {
             var name = $"Stage{number:000}" + (Maps.Count > 1 ? $"{(char)('a' + index)}" : "");
             var map = MapBuilder.Build(name, sketch, Colors);
-            if (index == 0 && Goals.Any(goal => goal.Type is MissionType.Artifact or MissionType.Artifact_B))
+            if (index == 0 && Goals.Any(goal => goal.IsArtifact()))
                 MapBuilder.AddExits(map);
             if (index > 0 && Slots[index] == Slots[index - 1] + SlotsToARow)
                 MapBuilder.FeedFrom(maps[^1], map);
@@ -36,7 +37,8 @@ internal sealed record Design(Goal[] Goals, BlockType[] Colors, List<Sketch> Map
     {
         // Glazed pots take a slot for each colour.
         var goals = goal.Type == MissionType.DisColor
-            ? Cell.All.Select(map.BlockAt).Where(block => block.IsColorPot()).Distinct().Select(pot => goal with { Value = (int)pot })
+            ? Cell.All.Select(map.BlockAt).Where(block => block.IsColorPot()).Distinct()
+                .Select(pot => goal with { Value = (int)pot })
             : [goal];
         return goals.Select(each => each.Count > 0 ? each : each with { Count = map.Targets(each).Sum(PiecesAt) });
 

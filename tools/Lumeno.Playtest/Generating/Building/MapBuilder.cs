@@ -14,7 +14,8 @@ internal static class MapBuilder
             map.Front[cell] = (int)FrontTile(sketch, cell);
             map.Blocks[cell] = (int)Block(sketch.Pieces[cell]);
             map.Flow[cell] = $"{sketch.NextOf(cell)}";
-            map.Warp[cell] = map.BackAt(cell) is Warp_Up or Warp_Down ? char.ToLowerInvariant(sketch.Flow[cell]) - 'a' + 1 : 0;
+            if (map.BackAt(cell) is Warp_Up or Warp_Down)
+                map.Warp[cell] = char.ToLowerInvariant(sketch.Flow[cell]) - 'a' + 1;
         }
 
         JoinGroups(map);
@@ -60,9 +61,9 @@ internal static class MapBuilder
             .Where(from => Legend.Arrows.Contains(floor[from]) && Cell.Toward(from, Legend.WayOf(floor[from])) == cell)
             .Select(from => Legend.WayOf(floor[from]))
             .FirstOrDefault(leaving);
-        return Enum.Parse<TileType>(Enum.IsDefined(typeof(TileType), $"Conveyor_{coming}{leaving}")
-            ? $"Conveyor_{coming}{leaving}"
-            : $"Conveyor_{leaving}");
+        return Enum.TryParse<TileType>($"Conveyor_{coming}{leaving}", out var corner)
+            ? corner
+            : Enum.Parse<TileType>($"Conveyor_{leaving}");
     }
 
     private static TileType FrontTile(Sketch sketch, int cell)
@@ -84,7 +85,7 @@ internal static class MapBuilder
         : Legend.Paints.Contains(letter) ? BlockType.DisColor_Red + Legend.Paints.IndexOf(letter)
         : Legend.Pieces.GetValueOrDefault(letter);
 
-    /// <summary>Boxes and paintings are drawn on all their cells. In reading order the first of each claims the rest.</summary>
+    /// <summary>Boxes and paintings are drawn on all their cells; the first of each claims the rest.</summary>
     private static void JoinGroups(MapSheet map)
     {
         foreach (var cell in Cell.All)
@@ -93,7 +94,8 @@ internal static class MapBuilder
             var (cells, parts) = map.FrontAt(cell) switch
             {
                 GoldBar_UL or GoldBar_UL_9 => (Cell.Area(cell, 2, 2), [GoldBar_UR, GoldBar_DL, GoldBar_DR]),
-                Crayon_UL_5 or (>= Crayon_UL_R and <= Crayon_UL_P) => (Cell.Area(cell, 2, 2), [Crayon_UR, Crayon_DL, Crayon_DR]),
+                Crayon_UL_5 or (>= Crayon_UL_R and <= Crayon_UL_P) =>
+                    (Cell.Area(cell, 2, 2), [Crayon_UR, Crayon_DL, Crayon_DR]),
                 _ => (map.PaintingCells(cell), Array.Empty<TileType>()),
             };
             foreach (var (index, other) in cells.Skip(1).Index().Where(entry => entry.Item != Cell.Outside))
@@ -101,7 +103,7 @@ internal static class MapBuilder
         }
     }
 
-    /// <summary>Each hidden cell opens from its neighbour that is nearest the visible board, if possible from above.</summary>
+    /// <summary>Each hidden cell opens from the side of the visible board, if possible from above.</summary>
     private static void PointExtensions(MapSheet map)
     {
         var hidden = Cell.All.Where(cell => map.FrontAt(cell).IsExtension()).ToHashSet();

@@ -4,8 +4,11 @@ namespace Lumeno.Playtest.Generating;
 internal sealed record Sketch(char[] Floor, char[] Cover, char[] Pieces, char[] Flow)
 {
     /// <summary>An empty board of a shape.</summary>
-    public static Sketch Of(char[] flow) => new(
-        [.. flow.Select(letter => letter == Pattern.Blank ? letter : Legend.Plain)], Blank(), Blank(), flow);
+    public static Sketch Of(char[] flow) => new(Outline(flow), Blank(), Blank(), flow);
+
+    /// <summary>Plain cells wherever a layer has no hole.</summary>
+    public static char[] Outline(char[] layer) =>
+        [.. layer.Select(letter => letter == Pattern.Blank ? letter : Legend.Plain)];
 
     public bool Has(int cell) => cell != Cell.Outside && Floor[cell] != Pattern.Blank;
 
@@ -39,7 +42,13 @@ internal sealed record Sketch(char[] Floor, char[] Cover, char[] Pieces, char[] 
 
         // The letters that have a direction themselves: the four arrows, then the tall and the wide painting.
         const string upright = Legend.Arrows + "l_";
-        var turned = way switch { Direction.Up => "<>v^l_", Direction.Right => "^v<>_l", Direction.Left => "^v><_l", _ => upright };
+        var turned = way switch
+        {
+            Direction.Up => "<>v^l_",
+            Direction.Right => "^v<>_l",
+            Direction.Left => "^v><_l",
+            _ => upright,
+        };
         int SourceOf(int cell) => way switch
         {
             Direction.Up => Cell.At(Cell.X(cell), last - Cell.Y(cell)),
@@ -50,7 +59,8 @@ internal sealed record Sketch(char[] Floor, char[] Cover, char[] Pieces, char[] 
 
         char[] Turn(char[] layer) => [.. Cell.All.Select(cell => layer[SourceOf(cell)])
             .Select(letter => upright.Contains(letter) ? turned[upright.IndexOf(letter)] : letter)];
-        return new(Turn(Floor), Turn(Cover), Turn(Pieces), Turn([.. Flow.Select(letter => letter == Legend.Plain ? 'v' : letter)]));
+        char[] arrows = [.. Flow.Select(letter => letter == Legend.Plain ? 'v' : letter)];
+        return new(Turn(Floor), Turn(Cover), Turn(Pieces), Turn(arrows));
     }
 
     private static char[] Blank() => [.. Enumerable.Repeat(Pattern.Blank, MapSheet.Cells)];

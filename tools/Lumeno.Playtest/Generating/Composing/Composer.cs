@@ -15,7 +15,7 @@ internal sealed class Composer(Stock stock, int number, Recipe recipe)
 
     public IEnumerable<Draft> Drafts()
     {
-        var shapes = Deck();
+        var (shapes, taken) = (Deck(recipe.Twist, isOwn: true).ToList(), NeighbouringOutlines());
         for (var tries = 0; tries < MostTries; tries++)
         {
             var slots = recipe.Twist switch
@@ -30,20 +30,26 @@ internal sealed class Composer(Stock stock, int number, Recipe recipe)
 
             var draft = new Draft(recipe, layouts, Way(), slots, Palette());
             var design = draft.At(Grade.Ladder[Grade.Middling]);
-            if (design.Maps.Zip(design.Build(number).Maps, Fairness.IsFair).All(isFair => isFair))
+            if (!taken.Contains(Outline(design.Maps[0].Floor))
+                && design.Maps.Zip(design.Build(number).Maps).All(map => Fairness.IsFair(map.First, map.Second)))
+            {
                 yield return draft;
+            }
         }
     }
 
-    private List<char[]> Deck()
-    {
-        var neighbours = stock.ByHand.Values.Where(stage => Math.Abs(stage.Number - number) == 1)
-            .SelectMany(stage => stage.Design.Maps).ToList();
-        return [.. stock.Shapes(recipe.Twist)
-            .Where((_, index) => index % Decks == number % Decks)
-            .Select(shape => shape.Centred())
-            .Where(shape => !neighbours.Any(map => Cell.All.All(cell => map.Has(cell) == (shape[cell] != Pattern.Blank))))];
-    }
+    private static string Outline(char[] layer) => new(Sketch.Outline(layer));
+
+    private IEnumerable<char[]> Deck(Twist twist, bool isOwn) =>
+        stock.Shapes(twist).Where((_, index) => isOwn == (index % Decks == number % Decks)).Select(shape => shape.Centred());
+
+    /// <summary>What the stages on either side may look like. A shape that is turned over can become one of them.</summary>
+    private HashSet<string> NeighbouringOutlines() =>
+    [
+        .. Enum.GetValues<Twist>().SelectMany(twist => Deck(twist, isOwn: false)).Select(Outline),
+        .. stock.ByHand.Values.Where(stage => Math.Abs(stage.Number - number) == 1)
+            .Select(stage => Outline(stage.Design.Maps[0].Floor)),
+    ];
 
     private Direction Way() => recipe.Twist switch
     {
@@ -56,6 +62,7 @@ internal sealed class Composer(Stock stock, int number, Recipe recipe)
     private BlockType[] Palette()
     {
         var hasCrayons = recipe.Parts.Any(part => part.Element.Goal.Type == MissionType.Crayon);
-        return [.. BlockTypes.Colors.ToArray().Shuffled(random).OrderBy(color => hasCrayons && color == BlockType.OrangeBlock)];
+        return [.. BlockTypes.Colors.ToArray().Shuffled(random)
+            .OrderBy(color => hasCrayons && color == BlockType.OrangeBlock)];
     }
 }

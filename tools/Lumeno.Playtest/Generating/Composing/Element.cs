@@ -53,7 +53,7 @@ internal sealed record Element(string Name, Goal Goal, int Fewest = 0, int Most 
 
     public bool IsFloor => Floor != "";
 
-    public bool IsArtifact => Goal.Type is Artifact or Artifact_B;
+    public bool IsArtifact => Goal.IsArtifact();
 
     public bool IsBelt => Floor == Legend.Arrows;
 

@@ -30,8 +30,8 @@ internal static class Fairness
         bool IsFed(int cell)
         {
             var (x, y) = sketch.WayAt(cell).Step();
-            return feeders[cell] == Cell.Outside || supplied.Contains(feeders[cell])
-                || supplied.Contains(Cell.Offset(cell, y - x, x - y)) || supplied.Contains(Cell.Offset(cell, -y - x, -x - y));
+            int[] sources = [feeders[cell], Cell.Offset(cell, y - x, x - y), Cell.Offset(cell, -y - x, -x - y)];
+            return feeders[cell] == Cell.Outside || sources.Any(supplied.Contains);
         }
 
         for (var before = -1; supplied.Count > before;)

@@ -38,15 +38,12 @@ internal sealed class Fitter(Stock stock, Layout layout, RandomStream random)
         _ => part.Element.IsArtifact ? Perches() : Slides(part.Element.Motifs, part.Element),
     };
 
-    /// <summary>Every motif at every height at which it fits the shape; first those that are centred or stand on its foot.</summary>
+    /// <summary>Every motif at every height at which it fits the shape.</summary>
     private IEnumerable<Patch> Slides(string[] files, Element element)
     {
-        var (head, foot) = (layout.Cells.Min(Cell.Y), layout.Cells.Max(Cell.Y));
         foreach (var motif in files.SelectMany(stock.Motifs).Shuffled(random))
         {
-            var lowest = foot + 1 - motif.Height;
-            var tops = element.IsHidden ? [lowest] : Enumerable.Range(0, MapSheet.Side).Shuffled(random);
-            foreach (var top in tops.Where(top => top >= head && top <= lowest).OrderBy(top => top - head != lowest - top && top < lowest - 1))
+            foreach (var top in Heights(motif, element))
             {
                 var drawn = motif.At(top).Index().Where(entry => entry.Item != Pattern.Blank).ToList();
                 var patch = drawn.Where(entry => Shape.Has(entry.Index)).ToDictionary();
@@ -54,6 +51,15 @@ internal sealed class Fitter(Stock stock, Layout layout, RandomStream random)
                     yield return patch;
             }
         }
+    }
+
+    /// <summary>The rows for a motif's top: first those that centre it or stand it near the shape's foot.</summary>
+    private IEnumerable<int> Heights(Pattern motif, Element element)
+    {
+        var (highest, lowest) = (layout.Cells.Min(Cell.Y), layout.Cells.Max(Cell.Y) + 1 - motif.Height);
+        var tops = element.IsHidden ? [lowest] : Enumerable.Range(0, MapSheet.Side).Shuffled(random);
+        return tops.Where(top => top >= highest && top <= lowest)
+            .OrderByDescending(top => top - highest == lowest - top || top >= lowest - 1);
     }
 
     /// <summary>The heads of a column and its mirror image, with or without the middle one.</summary>
@@ -78,12 +84,19 @@ internal sealed class Fitter(Stock stock, Layout layout, RandomStream random)
         if (!element.IsFloor && blocked + patch.Count > layout.Cells.Count() * MostBlocked)
             return false;
 
-        // Obstacles keep clear of the rows in which the refills arrive.
-        var headroom = element.IsBelt ? 1 : element.IsFloor || element.IsArtifact || element.IsHidden ? 0 : part.Place == Place.Motif ? 2 : 1;
-        if (patch.Keys.Any(cell => CellsAbove(cell) < headroom) || (element.IsHidden && LeavesRaggedEdge(patch)))
+        if (patch.Keys.Any(cell => CellsAbove(cell) < Headroom(part)) || (element.IsHidden && LeavesRaggedEdge(patch)))
             return false;
         return layout.Parts.All(laid => GoTogether(laid, (element, patch), part.Place));
     }
+
+    /// <summary>How many cells a part keeps clear where the refills arrive.</summary>
+    private static int Headroom(Recipe.Part part) => part switch
+    {
+        { Element.IsBelt: true } => 1,
+        { Element: { IsFloor: true } or { IsArtifact: true } or { IsHidden: true } } => 0,
+        { Place: Place.Motif } => 2,
+        _ => 1,
+    };
 
     /// <summary>Two parts lie apart, or an obstacle and a floor lie one wholly within the other.</summary>
     private static bool GoTogether((Element Element, Patch Cells) one, (Element Element, Patch Cells) other, Place place)
@@ -95,12 +108,15 @@ internal sealed class Fitter(Stock stock, Layout layout, RandomStream random)
             return false;
 
         var (floor, obstacle) = one.Element.IsFloor ? (one, other) : (other, one);
-        if (floor.Element.Goal.Type is MissionType.None or MissionType.Painting or MissionType.JewelTile || obstacle.Element.IsPermanent)
-            return false;
+        var isAskedFor = place != Place.Motif;
+        return !obstacle.Element.IsPermanent && floor.Element.Goal.Type switch
+        {
+            MissionType.bSlate => isAskedFor || shared == obstacle.Cells.Count || shared == floor.Cells.Count,
 
-        // Moss is too busy a picture to bear anything that the recipe does not ask for.
-        return place != Place.Motif
-            || (floor.Element.Goal.Type != MissionType.Multi01 && (shared == obstacle.Cells.Count || shared == floor.Cells.Count));
+            // Moss is too busy a picture to bear anything else.
+            MissionType.Multi01 => isAskedFor,
+            _ => false,
+        };
     }
 
     private bool LeavesRaggedEdge(Patch hidden)

@@ -1,6 +1,6 @@
 namespace Lumeno.Playtest.Generating;
 
-/// <summary>How long a draft takes to play: the same board can be given more colours, thicker tiles and higher counts.</summary>
+/// <summary>Makes the same board quicker or slower to play, by its colours, its tiles' levels and its counts.</summary>
 /// <param name="Thickness">Added to the levels that the motifs draw.</param>
 internal sealed record Grade(int Colors, int Thickness, float Counts)
 {

@@ -4,7 +4,7 @@ namespace Lumeno.Playtest.Generating;
 /// <param name="Introduces">The words that recipes may use from this stage on.</param>
 internal sealed record HandMade(SourceLine Heading, int Number, Design Design, string[] Introduces)
 {
-    /// <summary>Reads a file of stages: each a paragraph of settings and then a paragraph of pictures for each map.</summary>
+    /// <summary>Each stage is a paragraph of settings, and then a paragraph of pictures for each map.</summary>
     public static List<HandMade> ReadFile(string file)
     {
         var stages = new List<HandMade>();
@@ -29,16 +29,16 @@ internal sealed record HandMade(SourceLine Heading, int Number, Design Design, s
     private static HandMade WithSetting(HandMade stage, SourceLine line) => line.Words switch
     {
         ["introduces", .. var words] => stage with { Introduces = words },
-        ["goals", .. var words] => stage with
-        {
-            Design = stage.Design with { Goals = [.. string.Join(' ', words).Split(',').Select(goal => ReadGoal(line, goal))] },
-        },
-        ["colours", .. var words] => stage with
-        {
-            Design = stage.Design with { Colors = [.. words.Select(word => ReadColor(line, word))] },
-        },
-        ["slots", .. var words] => stage with { Design = stage.Design with { Slots = [.. words.Select(line.Integer)] } },
-        ["moves", var moves] => stage with { Design = stage.Design with { LeastMoves = line.Integer(moves) } },
+        _ => stage with { Design = WithSetting(stage.Design, line) },
+    };
+
+    private static Design WithSetting(Design design, SourceLine line) => line.Words switch
+    {
+        ["goals", .. var words] =>
+            design with { Goals = [.. string.Join(' ', words).Split(',').Select(goal => ReadGoal(line, goal))] },
+        ["colours", .. var words] => design with { Colors = [.. words.Select(word => ReadColor(line, word))] },
+        ["slots", .. var words] => design with { Slots = [.. words.Select(line.Integer)] },
+        ["moves", var moves] => design with { LeastMoves = line.Integer(moves) },
         _ => throw line.Fault($"\"{line.Text}\" is not a setting"),
     };
 
@@ -62,7 +62,7 @@ internal sealed record HandMade(SourceLine Heading, int Number, Design Design, s
         char[]? Layer(string name) => pictures.Find(picture => picture.Name == name)?.Centred();
 
         var floor = Layer("floor") ?? throw paragraph[0].Fault("a map needs a floor");
-        var plain = Sketch.Of([.. floor.Select(letter => letter == Pattern.Blank ? letter : Legend.Plain)]);
-        return new Sketch(floor, Layer("cover") ?? plain.Cover, Layer("pieces") ?? plain.Pieces, Layer("flow") ?? plain.Flow);
+        var bare = Sketch.Of(Layer("flow") ?? Sketch.Outline(floor));
+        return new Sketch(floor, Layer("cover") ?? bare.Cover, Layer("pieces") ?? bare.Pieces, bare.Flow);
     }
 }

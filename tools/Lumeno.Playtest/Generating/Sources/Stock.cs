@@ -15,13 +15,20 @@ internal sealed class Stock
     public Stock(string folder)
     {
         string[] FilesIn(string name) => [.. Directory.GetFiles(Path.Combine(folder, name), "*.txt").Order()];
+        IEnumerable<SourceLine> LinesOf(string name) => SourceLine.All(Path.Combine(folder, name));
         Dictionary<string, List<Pattern>> PatternsIn(string name, string alphabet) => FilesIn(name).ToDictionary(
             file => Path.GetFileNameWithoutExtension(file), file => Pattern.ReadFile(file, alphabet));
 
         shapes = PatternsIn("shapes", Legend.Alphabets["flow"]);
+        foreach (var (file, shape) in shapes.SelectMany(entry => entry.Value, (entry, shape) => (entry.Key, shape)))
+        {
+            if (new CellCheck(MapBuilder.Build(shape.Name, Sketch.Of(shape.Centred()), []), file).Faults().Any())
+                throw new InvalidDataException($"{file}.txt: the warps of {shape.Name} run in a loop");
+        }
+
         motifs = PatternsIn("motifs", MotifLetters);
-        retakes = [.. SourceLine.All(Path.Combine(folder, "retakes.txt")).SelectMany(line => line.Words.Select(line.Integer))];
-        Recipes = [.. SourceLine.All(Path.Combine(folder, "recipes.txt")).Select(Recipe.Read)];
+        retakes = [.. LinesOf("retakes.txt").SelectMany(line => line.Words.Select(line.Integer))];
+        Recipes = [.. LinesOf("recipes.txt").Select(Recipe.Read)];
         foreach (var stage in FilesIn("handmade").SelectMany(HandMade.ReadFile))
         {
             if (!ByHand.TryAdd(stage.Number, stage))

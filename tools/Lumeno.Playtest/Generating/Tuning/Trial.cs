@@ -56,7 +56,7 @@ internal sealed class Trial
         return this;
     }
 
-    /// <summary>The move limit under which a share of fresh seeds is won; beyond the most moves when there is none.</summary>
+    /// <summary>The limit under which a share of fresh seeds is won; above the most moves when there is none.</summary>
     public int MovesFor(double winRate)
     {
         // A fresh seed needs no more than the k-th quickest of n with the chance k / (n + 1).

@@ -15,7 +15,7 @@ internal sealed class Tuner(Stock stock, Action<string> remark)
     private const double MostShufflesToAPlay = 0.7;
     private const double LeastFinished = 0.75;
 
-    private readonly Dictionary<int, Recipe> schedule = Schedule.Of(stock);
+    private readonly Schedule schedule = new(stock);
 
     /// <param name="isNew">Whether a stage's layout is one that no other stage has.</param>
     public StagePlan Tune(int number, Func<StagePlan, bool> isNew)
@@ -39,14 +39,15 @@ internal sealed class Tuner(Stock stock, Action<string> remark)
         if (trial.Mishap is { } mishap)
             throw stage.Heading.Fault($"the autoplayer could not finish: {mishap.ToJson()}");
 
-        var moves = trial.MovesFor(stage.Introduces.Length > 0 ? DifficultyCurve.Gentle : DifficultyCurve.WinRate(stage.Number));
+        var winRate = stage.Introduces.Length > 0 ? DifficultyCurve.Gentle : DifficultyCurve.WinRate(stage.Number);
+        var moves = trial.MovesFor(winRate);
         if (moves > Trial.MostMoves * trial.Maps)
             throw stage.Heading.Fault($"stage {stage.Number} needs more than {Trial.MostMoves} moves a map");
         moves = Math.Max(moves, Math.Max(stage.Design.LeastMoves, Trial.FewestMoves * trial.Maps));
         return trial.Settle(moves, ThreeStarShare, 2 * ScorePlays);
     }
 
-    /// <summary>Walks the ladder of grades until the draft takes a pleasant number of moves. Null when it never does.</summary>
+    /// <summary>Walks the ladder of grades to a pleasant number of moves. Null when there is none.</summary>
     private StagePlan? Tune(int number, Draft draft)
     {
         var winRate = DifficultyCurve.WinRate(number);
