@@ -55,6 +55,9 @@ internal sealed record Element(string Name, Goal Goal, int Fewest = 0, int Most 
 
     public bool IsArtifact => Goal.IsArtifact();
 
+    /// <summary>It stands out against the gems, as a pattern.</summary>
+    public bool IsFigure => !IsFloor && !IsArtifact && !IsHidden && Piece != Legend.Specials;
+
     public bool IsBelt => Floor == Legend.Arrows;
 
     public bool IsHidden => Cover is [Legend.Hidden];

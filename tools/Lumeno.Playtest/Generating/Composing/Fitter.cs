@@ -102,13 +102,13 @@ internal sealed class Fitter(Stock stock, Layout layout, RandomStream random)
     private static bool GoTogether((Element Element, Patch Cells) one, (Element Element, Patch Cells) other, Place place)
     {
         var shared = one.Cells.Keys.Count(other.Cells.ContainsKey);
+        var isAskedFor = place != Place.Motif;
         if (shared == 0)
-            return true;
+            return isAskedFor || !one.Element.IsFigure || !other.Element.IsFigure || !Mingle(one.Cells, other.Cells);
         if (one.Element.IsFloor == other.Element.IsFloor)
             return false;
 
         var (floor, obstacle) = one.Element.IsFloor ? (one, other) : (other, one);
-        var isAskedFor = place != Place.Motif;
         return !obstacle.Element.IsPermanent && floor.Element.Goal.Type switch
         {
             MissionType.bSlate => isAskedFor || shared == obstacle.Cells.Count || shared == floor.Cells.Count,
@@ -117,6 +117,15 @@ internal sealed class Fitter(Stock stock, Layout layout, RandomStream random)
             MissionType.Multi01 => isAskedFor,
             _ => false,
         };
+    }
+
+    /// <summary>Two figures that share both rows and columns read as scatter. The board's halves count as one.</summary>
+    private static bool Mingle(Patch one, Patch other)
+    {
+        return Overlap(Cell.Y) && Overlap(cell => Math.Abs(Cell.X(cell) - Middle));
+
+        bool Overlap(Func<int, int> along) =>
+            one.Keys.Min(along) <= other.Keys.Max(along) && other.Keys.Min(along) <= one.Keys.Max(along);
     }
 
     private bool LeavesRaggedEdge(Patch hidden)

@@ -6,8 +6,10 @@ internal sealed class Tuner(Stock stock, Action<string> remark)
 {
     private const int ProbePlays = 6;
     private const int Plays = 48;
+    private const int HardPlays = 72;
     private const int HandMadePlays = 120;
     private const int ScorePlays = 16;
+    private const double HardWinRate = 0.4;
     private const double ThreeStarShare = 0.34;
     private const int MostDrafts = 40;
 
@@ -30,8 +32,13 @@ internal sealed class Tuner(Stock stock, Action<string> remark)
     }
 
     /// <summary>The limits, for the whole stage, that make a pleasant sitting; they grow a little over the game.</summary>
-    private static (int Least, int Most) PleasantMoves(int number, int maps) =>
-        maps > 1 ? (Trial.FewestMoves * maps, (Trial.FewestMoves * maps) + 18) : number <= 100 ? (14, 30) : (16, 35);
+    private static (int Least, int Most) PleasantMoves(int number, int maps) => (maps, number) switch
+    {
+        ( > 1, _) => (Trial.FewestMoves * maps, (Trial.FewestMoves * maps) + 18),
+        (_, <= 100) => (14, 30),
+        (_, <= 400) => (16, 33),
+        _ => (18, 35),
+    };
 
     private static StagePlan Tune(HandMade stage)
     {
@@ -52,12 +59,15 @@ internal sealed class Tuner(Stock stock, Action<string> remark)
     {
         var winRate = DifficultyCurve.WinRate(number);
         var (least, most) = PleasantMoves(number, draft.Layouts.Count);
+
+        // An error in the sample matters most where the stage is hard already.
+        var plays = winRate < HardWinRate ? HardPlays : Plays;
         var tried = new HashSet<int>();
         for (var grade = Grade.Middling; grade >= 0 && grade < Grade.Ladder.Count && tried.Add(grade);)
         {
             var trial = new Trial(number, draft.At(Grade.Ladder[grade])).Extend(ProbePlays);
             if (trial.MovesFor(winRate) is var guess && guess >= least && guess <= most && IsLively(trial))
-                trial.Extend(Plays);
+                trial.Extend(plays);
             if (trial.Mishap is { } mishap)
             {
                 remark($"A draft was dropped: {mishap.ToJson()}");
@@ -66,7 +76,7 @@ internal sealed class Tuner(Stock stock, Action<string> remark)
 
             var moves = trial.MovesFor(winRate);
             var isTooQuick = moves < Math.Max(least - 2, Trial.FewestMoves * trial.Maps);
-            if (trial.Count == Plays && !isTooQuick && moves <= most + 3 && IsLively(trial))
+            if (trial.Count == plays && !isTooQuick && moves <= most + 3 && IsLively(trial))
                 return trial.Settle(moves, ThreeStarShare, ScorePlays);
             grade += moves < least ? 1 : -1;
         }
