@@ -8,7 +8,7 @@ internal sealed class Tuner(Stock stock, Action<string> remark)
     private const int Plays = 48;
     private const int HardPlays = 72;
     private const int HandMadePlays = 120;
-    private const int ScorePlays = 16;
+    private const int ScorePlays = 24;
     private const double HardWinRate = 0.4;
     private const double ThreeStarShare = 0.34;
     private const int MostDrafts = 40;
