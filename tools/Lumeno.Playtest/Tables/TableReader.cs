@@ -45,6 +45,6 @@ internal static partial class TableReader
     {
         public List<TableRow> Rows(string resource) => MakeStringList2(resource);
 
-        protected override void SetData(IEnumerable<TableRow> rows) { }
+        protected override void SetData() { }
     }
 }

@@ -11,19 +11,14 @@ public sealed partial class GameManager
 
     public int miMaxStageNo => mStageTable.miCount;
 
-    /// <summary>Reads one table a frame, the maps over several, and gives up at the first that is broken.</summary>
+    /// <summary>Reads one table a frame, and gives up at the first that is broken.</summary>
     private IEnumerator<Wait> LoadData()
     {
         foreach (var (table, resource) in CreateTables())
         {
-            using var loading = table.LoadFileOverFrames(resource);
-            for (var hasMore = true; hasMore;)
-            {
-                if (TryToContinue(loading) is not { } goesOn)
-                    yield break;
-                hasMore = goesOn;
-                yield return Wait.Frame;
-            }
+            if (!TryLoad(table, resource))
+                yield break;
+            yield return Wait.Frame;
         }
 
         CompliteLoad = true;
@@ -38,17 +33,17 @@ public sealed partial class GameManager
         yield return (mStageTable = new StageTable(resources, key), StageTable.Resource);
     }
 
-    /// <summary>Whether the table needs another frame; null when it is broken.</summary>
-    private bool? TryToContinue(IEnumerator<Wait> loading)
+    private bool TryLoad(TextParse table, string resource)
     {
         try
         {
-            return loading.MoveNext();
+            table.LoadFile(resource);
+            return true;
         }
         catch (InvalidDataException fault)
         {
             World.Host.Device.ReportFault($"Cannot load {fault.Message.ReplaceLineEndings(" ")}");
-            return null;
+            return false;
         }
     }
 }

@@ -15,9 +15,9 @@ public abstract class KeyedTable<TKey, TRecord>(IResources resources, string key
 
     protected abstract (TKey Key, TRecord Record) Read(TableRow row);
 
-    protected sealed override void SetData(IEnumerable<TableRow> rows)
+    protected sealed override void SetData()
     {
-        foreach (var (recordKey, record) in rows.Select(Read))
+        foreach (var (recordKey, record) in mStringArrayList.Select(Read))
             Records.TryAdd(recordKey, record);
     }
 }

@@ -14,9 +14,6 @@ public sealed class MapTable(IResources resources, string key) : KeyedTable<stri
 
     protected override OrderedDictionary<string, MapData> Records => mMapDataDic;
 
-    // Each row brings a file with it; all of them in one frame would stop the logo in mid-swing.
-    protected override int RowsPerFrame => 16;
-
     public static string CellFileResource(string mapName) => $"Table/{mapName}_Kor";
 
     protected override (string Key, MapData Record) Read(TableRow row)

@@ -14,30 +14,15 @@ public abstract class TextParse(IResources resources, string key)
     /// <summary>The rows of the file, only while the table is being built.</summary>
     protected List<TableRow> mStringArrayList { get; private set; } = [];
 
-    protected virtual int RowsPerFrame => int.MaxValue;
-
     public void LoadFile(string resource)
     {
-        using var loading = LoadFileOverFrames(resource);
-        while (loading.MoveNext()) { }
-    }
-
-    /// <summary>The same as a routine, which waits between the parts of a table that is too much for one frame.</summary>
-    public IEnumerator<Wait> LoadFileOverFrames(string resource)
-    {
         MakeStringList(resource);
-        for (var first = 0; first < mStringArrayList.Count; first += RowsPerFrame)
-        {
-            if (first > 0)
-                yield return Wait.Frame;
-            SetData(mStringArrayList.Skip(first).Take(RowsPerFrame));
-        }
-
+        SetData();
         mStringArrayList = [];
     }
 
-    /// <summary>Builds the records of some rows.</summary>
-    protected abstract void SetData(IEnumerable<TableRow> rows);
+    /// <summary>Builds the table's records from <see cref="mStringArrayList"/>.</summary>
+    protected abstract void SetData();
 
     protected List<TableRow> MakeStringList2(string resource)
     {
