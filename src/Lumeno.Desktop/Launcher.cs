@@ -36,7 +36,8 @@ public static class Launcher
         GameWindow.ConnectToDisplay();
 
         // The game starts while the graphics driver does; each takes about as long as the other.
-        var starting = Task.Run(() => new HostedWorld(folder, new ContentFolder(ContentFolder.DefaultRoot), Random.Shared.Next()));
+        var starting = Task.Run(() =>
+            new HostedWorld(folder, new ContentFolder(ContentFolder.DefaultRoot), Random.Shared.Next()));
         using var window = new GameWindow();
         window.Show();
         using var game = starting.GetAwaiter().GetResult();

@@ -11,7 +11,8 @@ public sealed class RandomStream(int seed, int stream = 0)
     public void Reseed(int newSeed) => state = Start(newSeed, stream);
 
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
-    public int Range(int min, int max) => max <= min ? min : (int)(min + (long)Math.BigMul(Next(), (ulong)((long)max - min), out _));
+    public int Range(int min, int max) =>
+        max <= min ? min : (int)(min + (long)Math.BigMul(Next(), (ulong)((long)max - min), out _));
 
     public float Range(float min, float max) => min + ((max - min) * ToUnit(Next()));
 

@@ -41,7 +41,9 @@ internal readonly struct PageLayout
     {
         var larger = (Level, 0, new Xna.Rectangle(0, 0, Width, height));
         var half = new Xna.Rectangle(0, height, Width / 2, halfHeight);
-        return halfHeight == 0 ? [larger] : [larger, (Level + 1, 0, half), (Level + 1, lowerHalfFrom, half with { X = Width / 2 })];
+        return halfHeight == 0
+            ? [larger]
+            : [larger, (Level + 1, 0, half), (Level + 1, lowerHalfFrom, half with { X = Width / 2 })];
     }
 
     /// <inheritdoc cref="Surface.SourceOf"/>

@@ -15,11 +15,14 @@ internal sealed class Uncovered
         pieces.Add(area);
     }
 
-    /// <summary>Takes away the pixels that lie wholly under a cover, so that pieces meet between pixels and leave no crack.</summary>
+    /// <summary>
+    /// Takes away the pixels that lie wholly under a cover, so that pieces meet between pixels and leave no crack.
+    /// </summary>
     public void Cover(Rect cover)
     {
         cover = new Rect(
-            Vector2.Round(cover.Min, MidpointRounding.ToPositiveInfinity), Vector2.Round(cover.Max, MidpointRounding.ToNegativeInfinity));
+            Vector2.Round(cover.Min, MidpointRounding.ToPositiveInfinity),
+            Vector2.Round(cover.Max, MidpointRounding.ToNegativeInfinity));
         for (var i = pieces.Count - 1; i >= 0; i--)
         {
             var (piece, hole) = (pieces[i], pieces[i].Intersect(cover));

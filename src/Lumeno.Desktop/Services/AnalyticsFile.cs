@@ -41,7 +41,8 @@ internal sealed class AnalyticsFile(string folder, DiskQueue disk) : IAppEvents,
     public void Log(string name, string parameter, string value) =>
         Write(Service, name, new Dictionary<string, object> { [parameter] = value });
 
-    private void Write(string vocabulary, string name, IReadOnlyDictionary<string, object>? parameters = null, string? timing = null)
+    private void Write(
+        string vocabulary, string name, IReadOnlyDictionary<string, object>? parameters = null, string? timing = null)
     {
         var line = new JsonObject { ["time"] = World.Current.Now.ToString("s"), ["vocabulary"] = vocabulary, ["event"] = name };
         if (timing is not null)

@@ -7,7 +7,8 @@ internal sealed class HttpWebClient(TimeSpan timeout) : IWebClient, IDisposable
     public const int MostAnswerBytes = 2 * 1024 * 1024;
 
     // Made on first use, and off the world's thread: loading the network stack takes several frames' time.
-    private readonly Lazy<HttpClient> http = new(() => new HttpClient { Timeout = timeout, MaxResponseContentBufferSize = MostAnswerBytes });
+    private readonly Lazy<HttpClient> http =
+        new(() => new HttpClient { Timeout = timeout, MaxResponseContentBufferSize = MostAnswerBytes });
 
     public Task<byte[]?> Post(string address, byte[] body) => Task.Run(async () =>
     {

@@ -16,7 +16,8 @@ public sealed class LocalServices : IDisposable
         disk = new DiskQueue(device.ReportFault);
         push = new InboxPush(Path.Combine(folder, "inbox"), device.ReportFault);
         var analytics = new AnalyticsFile(folder, disk);
-        All = new PlatformServices(new HouseAds(), analytics, analytics, analytics, new LocalGameServices(folder, disk), push, web);
+        All = new PlatformServices(
+            new HouseAds(), analytics, analytics, analytics, new LocalGameServices(folder, disk), push, web);
     }
 
     public PlatformServices All { get; }

@@ -12,7 +12,8 @@ namespace Lumeno.Desktop.Services;
 internal sealed class Overlay(Action? closed) : Component
 {
     public static Node Show(string name, float dimming, Node content, Action? closed = null) => World.Current.Spawn(
-        Group(name, Kit.Veil("Veil", dimming).Pressable(), content.With(Kit.PopIn())).OnPanel(Layer.Platform).With(new Overlay(closed)));
+        Group(name, Kit.Veil("Veil", dimming).Pressable(), content.With(Kit.PopIn()))
+            .OnPanel(Layer.Platform).With(new Overlay(closed)));
 
     protected override void OnCreate()
     {

@@ -18,7 +18,9 @@ public sealed class Motion(Clip clip) : Poser
 
     /// <summary>Turns the node steadily, anticlockwise for positive degrees.</summary>
     public static Motion Turning(float degreesPerSecond) => new(new Clip(
-        "", 360 / MathF.Abs(degreesPerSecond), new Track("", Channel.Rotation, Curve.Between(0, 360 * MathF.Sign(degreesPerSecond)))));
+        "",
+        360 / MathF.Abs(degreesPerSecond),
+        new Track("", Channel.Rotation, Curve.Between(0, 360 * MathF.Sign(degreesPerSecond)))));
 
     public void Restart() => shownAt = Time.Seconds(IsRealTime);
 

@@ -27,7 +27,10 @@ public sealed class HeadlessDevice : IDevice
 
     /// <summary>Knows PNG files only, and reads no more of them than their size.</summary>
     public Image? DecodeImage(byte[] file) => file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] && file.Length >= 24
-        ? Image.OfFile(file, BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20)))
+        ? Image.OfFile(
+            file,
+            BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16)),
+            BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20)))
         : null;
 
     public void ReportFault(string line) => Faults.Add(line);

@@ -45,7 +45,8 @@ public sealed class ContentFolder : IResources
 
     private static string FrameName(string drawing, int frame) => $"{drawing}_{frame:00}";
 
-    private IEnumerable<string[]> Rows(string index) => File.ReadLines(Path.Combine(Root, index)).Select(line => line.Split('\t'));
+    private IEnumerable<string[]> Rows(string index) =>
+        File.ReadLines(Path.Combine(Root, index)).Select(line => line.Split('\t'));
 
     private void ReadSprites()
     {

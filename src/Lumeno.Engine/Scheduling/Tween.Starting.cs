@@ -22,7 +22,8 @@ public sealed partial class Tween
 
     public static Tween Scale(Node node, float to, float seconds) => Scale(node, new Vector2(to), seconds);
 
-    public static Tween Rotate(Node node, float toDegrees, float seconds) => new(node, seconds, TweenTarget.Rotation, new(toDegrees));
+    public static Tween Rotate(Node node, float toDegrees, float seconds) =>
+        new(node, seconds, TweenTarget.Rotation, new(toDegrees));
 
     /// <summary>Changes the opacity of a node and all below it.</summary>
     public static Tween Fade(Node node, float to, float seconds) => new(node, seconds, TweenTarget.Alpha, new(to));

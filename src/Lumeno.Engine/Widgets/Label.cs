@@ -13,6 +13,9 @@ public sealed class Label : Widget
     internal override void Draw(DrawList list, in Placement at)
     {
         if (Text.Length > 0)
-            list.Add(new TextRun(Text, Language ?? World.TextLanguage, Style, Bounds, at.ToScreen, Color.Faded(at.Alpha), at.Clip));
+        {
+            list.Add(new TextRun(
+                Text, Language ?? World.TextLanguage, Style, Bounds, at.ToScreen, Color.Faded(at.Alpha), at.Clip));
+        }
     }
 }

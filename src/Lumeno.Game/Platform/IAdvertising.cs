@@ -38,6 +38,8 @@ public interface IAdvertising
 
     void LoadNative(string unit);
 
-    /// <summary>Hands over a place where the game shows a part of a native advertisement; its clicks are the provider's.</summary>
+    /// <summary>
+    /// Hands over a place where the game shows a part of a native advertisement; its clicks are the provider's.
+    /// </summary>
     void RegisterNativeView(NativeAd ad, Collider view);
 }

@@ -26,14 +26,16 @@ public sealed class AssetTests
         }
 
         // A sprite that the code names but that nothing above asked for could go missing unnoticed.
-        var overlooked = GameSetup.Content.Sprites.Select(sprite => sprite.Name).Except(asked).Intersect(Sources.Literals("(.+)")).ToList();
+        var overlooked = GameSetup.Content.Sprites.Select(sprite => sprite.Name)
+            .Except(asked).Intersect(Sources.Literals("(.+)")).ToList();
         Assert.True(overlooked.Count == 0, $"Add a sight that shows, or a pattern that finds: {string.Join(' ', overlooked)}");
     }
 
     [Fact]
     public void Every_template_that_the_code_names_is_in_the_catalog()
     {
-        var paths = Sources.Literals("""OpenPopup<\w+>\(("\w+")""", """Prefabs\.UI \+ ("\w+")""").Select(name => Prefabs.UI + name)
+        var paths = Sources.Literals("""OpenPopup<\w+>\(("\w+")""", """Prefabs\.UI \+ ("\w+")""")
+            .Select(name => Prefabs.UI + name)
             .Concat(Sources.Literals("""(?:Instantiate|BuildTemplate)\(("[^"]+")"""))
             .ToList();
 

@@ -44,11 +44,13 @@ public sealed class MessageTests : IDisposable
         var language = Language.OfCode(code)!;
         var messages = Sources.Messages(language);
         var fixedTexts = Regex.Matches(Sources.Code, "\"[^\"\n]*\"").Select(literal => literal.Value);
-        var characters = string.Concat(messages.Select(message => message.Text).Concat(fixedTexts).SelectMany(text => text).Distinct());
+        var characters = string.Concat(
+            messages.Select(message => message.Text).Concat(fixedTexts).SelectMany(text => text).Distinct());
 
         Assert.Equal(Sources.Messages(English).Select(message => message.Id), messages.Select(message => message.Id));
         Assert.DoesNotContain(messages, message => string.IsNullOrWhiteSpace(message.Text));
-        Assert.Equal("", typesetter.Layout(characters, language.Tag, new TextStyle(1, Color.White), new Vector2(1000)).MissingCharacters);
+        Assert.Equal(
+            "", typesetter.Layout(characters, language.Tag, new TextStyle(1, Color.White), new Vector2(1000)).MissingCharacters);
     }
 
     [Theory]
@@ -59,8 +61,10 @@ public sealed class MessageTests : IDisposable
         var labels = EverySight.SelectMany(sight => LabelsOf(sight, language).Select(run => (sight, run))).ToList();
 
         var misfits = labels.Where(label => !Fits(label.run)).DistinctBy(label => label.run.Text)
-            .Select(label => $"{label.sight}: \"{label.run.Text}\" does not fit {label.run.Box.Size} at size {label.run.Style.Size}");
-        var unseen = Sources.Messages(language).Where(message => !labels.Exists(label => label.run.Text.StartsWith(message.Text, StringComparison.Ordinal)))
+            .Select(label =>
+                $"{label.sight}: \"{label.run.Text}\" does not fit {label.run.Box.Size} at size {label.run.Style.Size}");
+        var unseen = Sources.Messages(language)
+            .Where(message => !labels.Exists(label => label.run.Text.StartsWith(message.Text, StringComparison.Ordinal)))
             .Select(message => $"No sight shows the message {message.Id}");
         var faults = string.Join('\n', misfits.Concat(unseen));
         Assert.True(faults.Length == 0, faults);

@@ -12,7 +12,8 @@ internal static class Sources
 
     /// <summary>All code that ships, without its comments.</summary>
     public static string Code { get; } = Comment.Replace(
-        string.Concat(Directory.EnumerateFiles(Path.Combine(Root, "src"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText)),
+        string.Concat(
+            Directory.EnumerateFiles(Path.Combine(Root, "src"), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText)),
         "");
 
     /// <summary>The whole, plain string literals inside the first group of each match of each pattern.</summary>
@@ -34,7 +35,10 @@ internal static class Sources
     {
         var folder = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(folder, "Lumeno.slnx")))
-            folder = Path.GetDirectoryName(folder) ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        {
+            folder = Path.GetDirectoryName(folder)
+                ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        }
         return folder;
     }
 }

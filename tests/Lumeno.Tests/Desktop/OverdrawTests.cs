@@ -26,7 +26,8 @@ public sealed class OverdrawTests
     [InlineData(0, 100, 0.4f, 1)]
     [InlineData(1, 100, 0.4f, 1)]
     [InlineData(1, 300, 0.2f, 2)]
-    public void ASpriteAnywhereOnAPageIsFoundInTheLevelThatFitsItsSize(int pageLevel, int side, float shownScale, int expectedLevel)
+    public void ASpriteAnywhereOnAPageIsFoundInTheLevelThatFitsItsSize(
+        int pageLevel, int side, float shownScale, int expectedLevel)
     {
         var layout = new PageLayout(new Vector2(612, 1204), pageLevel, overlap: 320);
         var textureSize = new Vector2(layout.Width, layout.TextureHeight);
@@ -39,7 +40,8 @@ public sealed class OverdrawTests
             var (level, firstRow, place) = layout.Parts().Single(part => part.Place.Contains(min.X, min.Y));
             Assert.Equal(expectedLevel, level);
             Assert.True(place.Contains(max.X, max.Y));
-            Assert.InRange(Vector2.Distance(sprite.Min, (min - new Vector2(place.X, place.Y - firstRow)) * (1 << level)), 0, 0.01f);
+            Assert.InRange(
+                Vector2.Distance(sprite.Min, (min - new Vector2(place.X, place.Y - firstRow)) * (1 << level)), 0, 0.01f);
         }
     }
 }

@@ -29,7 +29,8 @@ public sealed class TypesetterTests : IDisposable
     [Fact]
     public void ACentredTextLeavesNoWordAlone()
     {
-        var layout = typesetter.Layout("Do you want to leave the game?", "en", Style with { Align = TextAlign.Centre }, new Vector2(290, 100));
+        var layout = typesetter.Layout(
+            "Do you want to leave the game?", "en", Style with { Align = TextAlign.Centre }, new Vector2(290, 100));
         Assert.Equal(["Do you want to", "leave the game?"], layout.Lines);
     }
 
@@ -55,5 +56,6 @@ public sealed class TypesetterTests : IDisposable
         Assert.Equal(3, typefaces.Distinct().Count());
     }
 
-    private TextLayout Layout(string text, float width, float height) => typesetter.Layout(text, "ja", Style, new Vector2(width, height));
+    private TextLayout Layout(string text, float width, float height) =>
+        typesetter.Layout(text, "ja", Style, new Vector2(width, height));
 }

@@ -30,7 +30,9 @@ public sealed class DrawingTests : EngineTest
         (sprite.Name, sprite.FillAmount, sprite.FillFrom, sprite.FlipX) = ("Gold", 0.25f, Edge.Top, true);
         var quarter = Assert.Single(Draw());
         Assert.Equal((new Vector2(300, 200), new Vector2(-300, 100)), (quarter.TopLeft, quarter.BottomRight));
-        Assert.Equal(sprite.Image!.Pixels with { Max = sprite.Image.Pixels.Min + (sprite.Image.Pixels.Size * new Vector2(1, 0.25f)) }, quarter.Pixels);
+        Assert.Equal(
+            sprite.Image!.Pixels with { Max = sprite.Image.Pixels.Min + (sprite.Image.Pixels.Size * new Vector2(1, 0.25f)) },
+            quarter.Pixels);
     }
 
     [Fact]
@@ -51,8 +53,10 @@ public sealed class DrawingTests : EngineTest
     public void An_animator_poses_the_picture_but_not_the_node()
     {
         var node = World.Spawn(Picture("dot", "White", 2, 2));
-        var animator = node.Add(new Animator(At("Rest", 0), At("Open", 10) with { Trigger = "go" }, At("Lit", 20) with { Flag = "on" }));
-        Action[] changes = [() => { }, () => animator.SetTrigger("go"), () => animator.SetFlag("on", true), () => animator.SetFlag("on", false)];
+        var animator = node.Add(new Animator(
+            At("Rest", 0), At("Open", 10) with { Trigger = "go" }, At("Lit", 20) with { Flag = "on" }));
+        Action[] changes =
+            [() => { }, () => animator.SetTrigger("go"), () => animator.SetFlag("on", true), () => animator.SetFlag("on", false)];
 
         Assert.Equal([1, 11, 21, 1], changes.Select(change =>
         {

@@ -4,7 +4,9 @@ namespace Lumeno.Tests.Engine;
 public abstract class EngineTest : IGame, IDisposable
 {
     protected EngineTest() => World = new World(
-        this, new Host(GameSetup.Content, new MemoryPreferences(), new SilentAudio(), new HeadlessDevice(), new ManualClock()), seed: 1);
+        this,
+        new Host(GameSetup.Content, new MemoryPreferences(), new SilentAudio(), new HeadlessDevice(), new ManualClock()),
+        seed: 1);
 
     public Catalog Catalog { get; } = new();
 

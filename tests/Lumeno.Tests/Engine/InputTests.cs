@@ -43,7 +43,8 @@ public sealed class InputTests : EngineTest
     public void A_list_follows_a_drag_coasts_on_and_stays_within_its_ends()
     {
         var list = World.Spawn(Group("list", Group("row").Pressable(400, 9000)).With(
-            Panel.Clipping(400, 400), new ScrollView { ContentBounds = new Rect(new Vector2(-200, -2800), new Vector2(200, 200)) }));
+            Panel.Clipping(400, 400),
+            new ScrollView { ContentBounds = new Rect(new Vector2(-200, -2800), new Vector2(200, 200)) }));
         list.Get<Collider>("row").Click = _ => Log.Add("click");
 
         World.Input.PointerDown(Vector2.Zero);

@@ -66,7 +66,12 @@ public sealed class SchedulingTests : EngineTest
         IEnumerator<Wait> Routine()
         {
             yield return Wait.Frame;
-            Action end = how switch { "hide" => () => owner.Node.SetActive(false), "destroy" => owner.Node.Destroy, _ => owner.StopAllRoutines };
+            Action end = how switch
+            {
+                "hide" => () => owner.Node.SetActive(false),
+                "destroy" => owner.Node.Destroy,
+                _ => owner.StopAllRoutines,
+            };
             end();
             Log.Add("rest of step");
             yield return Wait.Frame;

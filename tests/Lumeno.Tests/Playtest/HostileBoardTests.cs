@@ -7,5 +7,6 @@ public sealed class HostileBoardTests
 {
     [Fact]
     public void Every_turn_ends_and_leaves_a_sound_board() =>
-        SideBySide.Run(Enumerable.Range(1, 200), jobs: 2, HostilePlay.Play, result => Assert.False(result.IsFault, result.ToJson()));
+        SideBySide.Run(
+            Enumerable.Range(1, 200), jobs: 2, HostilePlay.Play, result => Assert.False(result.IsFault, result.ToJson()));
 }

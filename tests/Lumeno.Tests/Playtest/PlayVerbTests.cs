@@ -24,7 +24,8 @@ public sealed class PlayVerbTests : IDisposable
         Assert.Equal(alone, together);
 
         List<string> Plays(int jobs) =>
-            [.. Run($"--stages 1-10 --seeds 1-3 --policy {policy} --jobs {jobs} --json").Lines.Select(line => line.Split("\"seconds\"")[0])];
+            [.. Run($"--stages 1-10 --seeds 1-3 --policy {policy} --jobs {jobs} --json").Lines
+                .Select(line => line.Split("\"seconds\"")[0])];
     }
 
     [Fact]

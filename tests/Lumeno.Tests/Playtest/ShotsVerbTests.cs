@@ -12,7 +12,8 @@ public sealed class ShotsVerbTests
         using var folder = new TempFolder();
         using var desktop = new VirtualDesktop();
 
-        desktop.Run("dotnet", typeof(HeadlessGame).Assembly.Location, "shots", "--out", folder.Root, "--language", "th", "--stages", "9");
+        desktop.Run(
+            "dotnet", typeof(HeadlessGame).Assembly.Location, "shots", "--out", folder.Root, "--language", "th", "--stages", "9");
 
         foreach (var name in new[] { "title", "lobby", "popup-PausePopup", "tutorial-451", "stage-9" })
         {

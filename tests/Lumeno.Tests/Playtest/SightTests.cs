@@ -8,7 +8,8 @@ public sealed class SightTests
     [Fact]
     public void Every_popup_of_the_game_has_a_sight_that_shows_it()
     {
-        var popups = Prefabs.CreateCatalog().TemplatePaths.Select(Path.GetFileName).Where(name => name!.EndsWith("Popup")).ToHashSet();
+        var popups = Prefabs.CreateCatalog().TemplatePaths.Select(Path.GetFileName)
+            .Where(name => name!.EndsWith("Popup")).ToHashSet();
         var unseen = popups.ToHashSet();
 
         foreach (var sight in Sights.All(TableFolder.Shipped()))

@@ -42,7 +42,9 @@ internal static class PagePacker
         var cells = drawings.ConvertAll(Place.CellSize);
         double square = Math.Sqrt(cells.Sum(cell => (double)cell.Width * cell.Height));
         int narrowest = cells.Max(cell => cell.Width);
-        return Enumerable.Range(60, 80).Select(percent => Math.Clamp((int)(square * percent / 100), narrowest, LargestPage)).Distinct();
+        return Enumerable.Range(60, 80)
+            .Select(percent => Math.Clamp((int)(square * percent / 100), narrowest, LargestPage))
+            .Distinct();
     }
 
     private static void PlaceIfItFits(Drawing drawing, int[] skyline, Page page)

@@ -20,7 +20,8 @@ internal static class BenchVerb
     public static Command Create()
     {
         var only = Options.Parsed("--only", "PART", $"Measures just one of {string.Join(", ", Parts.Keys)}.", ParsePart);
-        var bench = new Command("bench", "Measures the game against its targets, on an X server of its own. Needs Xvfb and a quiet machine.")
+        var bench = new Command(
+            "bench", "Measures the game against its targets, on an X server of its own. Needs Xvfb and a quiet machine.")
         {
             only,
         };
@@ -56,7 +57,8 @@ internal static class BenchVerb
     private static Figure[] Frames(FrameCosts frames) =>
     [
         new("two colour bombs, 99th percentile", $"{frames.Blast99:F1} ms (mean {frames.BlastMean:F1})",
-            $"bare scene {frames.BareMean:F1} ms (99th {frames.Bare99:F1})", $"at most twice its mean, and {FrameMilliseconds:F1} ms",
+            $"bare scene {frames.BareMean:F1} ms (99th {frames.Bare99:F1})",
+            $"at most twice its mean, and {FrameMilliseconds:F1} ms",
             frames.Blast99 <= Math.Min(2 * frames.BareMean, FrameMilliseconds)),
         new("draw calls, two colour bombs", $"{frames.DrawCalls}", "", "at most 20", frames.DrawCalls <= 20),
         new("mean frame of the slowest popup", $"{frames.PopupMean:F1} ms", frames.Popup),
@@ -65,14 +67,16 @@ internal static class BenchVerb
 
     private static Figure[] Idle(IdleGarbage idle) =>
     [
-        new("allocation in an idle stage", $"{idle.Stage} bytes", $"in {IdleGarbage.Seconds} s, with the hint", "0", idle.Stage == 0),
+        new("allocation in an idle stage", $"{idle.Stage} bytes", $"in {IdleGarbage.Seconds} s, with the hint",
+            "0", idle.Stage == 0),
         new("allocation for its twinkle and cues", $"{idle.Twinkle} bytes", "once in 16 s"),
         new("allocation in the idle lobby", $"{idle.Lobby} bytes", $"in {IdleGarbage.Seconds} s", "0", idle.Lobby == 0),
     ];
 
     private static Figure[] Memory(LongSession session) =>
     [
-        new($"peak memory over {LongSession.Stages} stages", $"{session.Peak:F0} MiB", "", "at most 250 MiB", session.Peak <= 250),
+        new($"peak memory over {LongSession.Stages} stages", $"{session.Peak:F0} MiB", "",
+            "at most 250 MiB", session.Peak <= 250),
         new("memory in the last ten of them", $"{session.Late:F0} MiB", $"second ten {session.Early:F0} MiB",
             "level (within 2%)", session.Late <= 1.02 * session.Early),
         new("draw calls in their play", $"{session.DrawCalls}", "", "at most 20", session.DrawCalls <= 20),

@@ -17,7 +17,10 @@ internal static class Probe
 
     /// <summary>The arguments that make <c>dotnet</c> run a probe.</summary>
     public static string[] Arguments(string name) =>
-        ["exec", "--runtimeconfig", Path.ChangeExtension(GameAssembly, ".runtimeconfig.json"), typeof(Probe).Assembly.Location, Word, name];
+    [
+        "exec", "--runtimeconfig", Path.ChangeExtension(GameAssembly, ".runtimeconfig.json"),
+        typeof(Probe).Assembly.Location, Word, name,
+    ];
 
     public static T RunApart<T>(VirtualScreen screen)
     {

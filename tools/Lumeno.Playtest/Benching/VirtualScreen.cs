@@ -21,7 +21,8 @@ internal class VirtualScreen : IDisposable
             ["WAYLAND_DISPLAY"] = null,
             ["SDL_VIDEODRIVER"] = null,
         };
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", home.FullName, "-noreset", "-nocursor"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", home.FullName, "-noreset", "-nocursor"];
         server = new ChildProcess("Xvfb", arguments, Environment);
         Environment["DISPLAY"] = $":{server.Output.ReadLine() ?? throw new IOException(server.Finish().Errors)}";
     }
@@ -72,7 +73,9 @@ internal class VirtualScreen : IDisposable
         public const int HeaderBytes = 80;
 
         public static Layout Of(ReadOnlySpan<byte> header) => new(
-            Field(header, 0) + (12 * Field(header, 19)), Field(header, 12), new Vector2(Field(header, 4) - 1, Field(header, 5) - 1));
+            Field(header, 0) + (12 * Field(header, 19)),
+            Field(header, 12),
+            new Vector2(Field(header, 4) - 1, Field(header, 5) - 1));
 
         public int OffsetOf(Vector2 point)
         {
@@ -80,6 +83,7 @@ internal class VirtualScreen : IDisposable
             return PixelsAt + ((int)point.Y * RowBytes) + ((int)point.X * 4);
         }
 
-        private static int Field(ReadOnlySpan<byte> header, int index) => BinaryPrimitives.ReadInt32BigEndian(header[(4 * index)..]);
+        private static int Field(ReadOnlySpan<byte> header, int index) =>
+            BinaryPrimitives.ReadInt32BigEndian(header[(4 * index)..]);
     }
 }

@@ -54,7 +54,8 @@ public static class BoardInvariants
         cell is { IsOpen: true } && (cell.miPrevIdx == CellData.SpawnHead || IsReachedBySpawn(cell.Feeder));
 
     private static IEnumerable<string> OfRuns(BoardView board) =>
-        Reach.Everything.Where(cell => !board[cell].Front.IsIce() && board.IsInRun(cell)).Select(cell => $"a run stands at {cell}");
+        Reach.Everything.Where(cell => !board[cell].Front.IsIce() && board.IsInRun(cell))
+            .Select(cell => $"a run stands at {cell}");
 
     private static IEnumerable<string> OfCounters(GameManager game) =>
         new[] { game.iSpecialPang, game.iColorBombPang, game.mTombBlockCnt, game.miDragMove } is var counters

@@ -19,8 +19,10 @@ public sealed class HostileBoards
     private static readonly int[] SubMapCounts = [1, 1, 1, 1, 1, 2, 3];
     private static readonly int[] ColorCounts = [3, 4, 4, 4, 4, 5, 5, 5, 5, 6];
     private static readonly int[] AnyTile = Codes(None, Warp_Right);
-    private static readonly int[] Floors = [.. Codes(TileType.Goal, BSlateLv3), (int)Multi01, .. Codes(JewelDust_Lv1, JewelDust_Lv2)];
-    private static readonly int[] Covers = [.. Codes(FSlateLv1, BlindLv4), .. Codes(Web, Cave_Open), .. Codes(IronBox_Lv1, IronBox_Lv2)];
+    private static readonly int[] Floors =
+        [.. Codes(TileType.Goal, BSlateLv3), (int)Multi01, .. Codes(JewelDust_Lv1, JewelDust_Lv2)];
+    private static readonly int[] Covers =
+        [.. Codes(FSlateLv1, BlindLv4), .. Codes(Web, Cave_Open), .. Codes(IronBox_Lv1, IronBox_Lv2)];
     private static readonly int[] Rails = Codes(Conveyor_Up, Conveyor_DownLeft);
     private static readonly int[] AnyBlock = Codes(BlockType.None, BlockType.Letter_Unlock);
     private static readonly int[] Specials = Array.FindAll(AnyBlock, code => ((BlockType)code).Variant().IsSpecial());
@@ -72,7 +74,8 @@ public sealed class HostileBoards
     private bool[] AnyColors()
     {
         var colors = new bool[BlockTypes.Colors.Length];
-        for (var wanted = dice.Range(0, 40) == 0 ? dice.Range(0, 3) : dice.Pick(ColorCounts); colors.Count(drops => drops) < wanted;)
+        var wanted = dice.Range(0, 40) == 0 ? dice.Range(0, 3) : dice.Pick(ColorCounts);
+        while (colors.Count(drops => drops) < wanted)
             colors[dice.Range(0, colors.Length)] = true;
         return colors;
     }

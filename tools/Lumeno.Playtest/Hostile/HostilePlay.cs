@@ -25,7 +25,8 @@ public sealed class HostilePlay
 
     /// <summary>A broken invariant is reported as an error.</summary>
     public static PlayResult Play(int seed) =>
-        Autoplay.Play(HostileBoards.Stage(seed), seed, showsBoard: true, (driver, run) => new HostilePlay(driver, run, seed).Run());
+        Autoplay.Play(
+            HostileBoards.Stage(seed), seed, showsBoard: true, (driver, run) => new HostilePlay(driver, run, seed).Run());
 
     private Outcome Run()
     {
@@ -65,7 +66,11 @@ public sealed class HostilePlay
         if (player.Choose(game) is not { } swipe)
             return dice.Range(0, 8) == 0 && run.AwaitShuffle();
         if (!run.Make(swipe))
-            return settled == game.CurrentMap ? throw new InvalidOperationException($"The legal swap {swipe} was refused.") : false;
+        {
+            if (settled == game.CurrentMap)
+                throw new InvalidOperationException($"The legal swap {swipe} was refused.");
+            return false;
+        }
 
         // A hasty player goes on in the turn's last frame, or under a banner, a scroll, a shuffle or the clear logo.
         while (dice.Range(0, 4) == 0 && run.End is null)

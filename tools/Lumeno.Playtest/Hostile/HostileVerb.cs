@@ -12,7 +12,10 @@ internal static class HostileVerb
     public static Command Create()
     {
         var (seeds, jobs) = (Options.Range("--seeds", "The boards to make"), Options.Jobs());
-        var hostile = new Command("hostile", "Plays boards made to break the rules, with random swipes and boosters.") { seeds, jobs };
+        var hostile = new Command("hostile", "Plays boards made to break the rules, with random swipes and boosters.")
+        {
+            seeds, jobs,
+        };
         hostile.SetAction(given => Run(given.GetRequiredValue(seeds), given.GetValue(jobs), new Terminal(given)));
         return hostile;
     }
@@ -20,7 +23,7 @@ internal static class HostileVerb
     private static int Run(int[] seeds, int jobs, Terminal terminal)
     {
         var (faults, turns, frames) = (0, 0L, 0L);
-        terminal.WithProgress("Playing", seeds.Length, tick => SideBySide.Run(seeds, jobs, HostilePlay.Play, (PlayResult result) =>
+        terminal.WithProgress("Playing", seeds.Length, tick => SideBySide.Run(seeds, jobs, HostilePlay.Play, result =>
         {
             (turns, frames) = (turns + result.Turns, frames + result.Frames);
             if (result.IsFault)

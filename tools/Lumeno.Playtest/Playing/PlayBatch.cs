@@ -1,6 +1,8 @@
 namespace Lumeno.Playtest.Playing;
 
-/// <summary>Each of some stages with each of some seeds. Every play has a world of its own, so their order is of no account.</summary>
+/// <summary>
+/// Each of some stages with each of some seeds. Every play has a world of its own, so their order is of no account.
+/// </summary>
 public sealed record PlayBatch(IReadOnlyList<StagePlan> Stages, IReadOnlyList<int> Seeds)
 {
     public Policy Policy { get; init; }

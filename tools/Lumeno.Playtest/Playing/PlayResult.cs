@@ -22,7 +22,9 @@ public sealed record PlayResult(
 
     public string? Error { get; init; }
 
-    /// <summary>After given swipes: the sub-map in play as cell-file codes, like <see cref="Back"/> and <see cref="Front"/>.</summary>
+    /// <summary>
+    /// After given swipes: the sub-map in play as cell-file codes, like <see cref="Back"/> and <see cref="Front"/>.
+    /// </summary>
     public int[]? Blocks { get; init; }
 
     public int[]? Back { get; init; }

@@ -12,7 +12,8 @@ internal static class ShotsVerb
         var stages = Options.Range("--stages", "Also the starting boards of these stages", required: false);
         var tables = Options.Tables();
 
-        var shots = new Command("shots", "Takes pictures of the screens, popups and tutorials with the real renderer. Needs a display.")
+        var shots = new Command(
+            "shots", "Takes pictures of the screens, popups and tutorials with the real renderer. Needs a display.")
         {
             folder, language, stages, tables,
         };
@@ -56,7 +57,8 @@ internal static class ShotsVerb
 
     /// <summary>A language under any of its names: the game's code, its table's suffix or a device's tag.</summary>
     private static Language ParseLanguage(string text) =>
-        Language.All.FirstOrDefault(language => new[] { language.Code, language.FileSuffix }.Contains(text, StringComparer.OrdinalIgnoreCase))
+        Language.All.FirstOrDefault(language =>
+            new[] { language.Code, language.FileSuffix }.Contains(text, StringComparer.OrdinalIgnoreCase))
         ?? Language.OfDevice(text)
         ?? throw new FormatException($"\"{text}\" is none of {Tags()}");
 

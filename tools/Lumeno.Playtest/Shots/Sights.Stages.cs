@@ -9,7 +9,8 @@ public static partial class Sights
     private const int TooFewMoves = 6;
 
     /// <summary>A stage's starting board: after the mission popup's veil has gone, and before the first hint.</summary>
-    public static Sight Start(StagePlan stage) => new($"stage-{stage.Number}", game => game.StartStage(stage.Number).Run(0.25f), stage);
+    public static Sight Start(StagePlan stage) =>
+        new($"stage-{stage.Number}", game => game.StartStage(stage.Number).Run(0.25f), stage);
 
     // The finger rests on its block by then, and has not yet moved it.
     private static Sight Tutorial(StagePlan stage) =>
@@ -20,7 +21,8 @@ public static partial class Sights
         new("popup-Mission", game => Rested(game, () => game.OpenStage(SampleStage)), Sample(AmpleMoves)),
         .. WithEitherAd(Playing("popup-PausePopup", AmpleMoves, MakeMove, game => game.PressBack())),
         Playing("popup-NoMovesPopup", TooFewMoves, PlayOut),
-        Playing("popup-MsgPopup-no-coins", TooFewMoves, game => game.Manager.iCoin = 40, PlayOut, game => game.Click("Button/BtnPlayOn")),
+        Playing("popup-MsgPopup-no-coins", TooFewMoves, game => game.Manager.iCoin = 40, PlayOut,
+            game => game.Click("Button/BtnPlayOn")),
         Playing("popup-ResultPopup", AmpleMoves, PlayOut),
         .. WithEitherAd(Playing("popup-ResultPopup-fail", TooFewMoves, PlayOut, game => game.PressBack())),
         .. Booster.All.Select(booster => Playing(

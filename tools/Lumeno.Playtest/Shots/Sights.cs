@@ -33,7 +33,8 @@ public static partial class Sights
         Lobby("popup-MsgPopup-nothing-saved", game => game.Manager.TryGoogleLoad()),
         Lobby("popup-OptionPopup", OpenSettings),
         Lobby("popup-OptionPopup-signed-in", game => game.Click("Top/BtnAchieve"), OpenSettings),
-        Lobby("popup-OptionPopup-support", game => game.Setup.Preferences.SetString(StoredKeys.CSName, "K7Q2-93XW-5MTD"), OpenSettings),
+        Lobby("popup-OptionPopup-support",
+            game => game.Setup.Preferences.SetString(StoredKeys.CSName, "K7Q2-93XW-5MTD"), OpenSettings),
         Lobby("popup-PushRewardPopup", game =>
         {
             game.Manager.PushRewardDic[PushRewardInbox.GoldKey] = "250";

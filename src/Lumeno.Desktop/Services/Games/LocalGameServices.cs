@@ -48,7 +48,9 @@ internal sealed class LocalGameServices(string playerFolder, DiskQueue disk) : I
 
     // With one machine there is never a second version, and so no conflict for the played time to settle.
     public void OpenSavedGame(string name, Action<SavedGameStatus, SavedGame?> completed) => World.Current.Post(() =>
-        completed(PlayerId is null ? SavedGameStatus.NotSignedIn : SavedGameStatus.Success, PlayerId is null ? null : new SavedGame(name)));
+        completed(
+            PlayerId is null ? SavedGameStatus.NotSignedIn : SavedGameStatus.Success,
+            PlayerId is null ? null : new SavedGame(name)));
 
     public void WriteSavedGame(SavedGame game, byte[] content, Action<SavedGameStatus> completed) =>
         disk.Run(() => savedGames.Replace(FileOf(game), content), succeeded => completed(StatusOf(succeeded)));

@@ -13,7 +13,8 @@ internal sealed partial record PlayerRecord(string[] Achievements, long BestScor
     {
         try
         {
-            return json is not null && JsonSerializer.Deserialize(json, Json.Default.PlayerRecord) is { Achievements: not null } record
+            return json is not null
+                && JsonSerializer.Deserialize(json, Json.Default.PlayerRecord) is { Achievements: not null } record
                 ? record
                 : Empty;
         }

@@ -12,7 +12,8 @@ public static partial class Kit
         var iconRoom = icon.Length > 0 ? height * 0.62f : 0;
 
         // Too low for a second line: a long text looks better a little smaller than broken.
-        var label = Text("Label", Light(height * 0.38f, style.Outline), width - 44 - iconRoom, height / 2).At(iconRoom / 2, FaceY);
+        var label = Text("Label", Light(height * 0.38f, style.Outline), width - 44 - iconRoom, height / 2)
+            .At(iconRoom / 2, FaceY);
         var button = Picture(name, style.Sprite, width, height).At(x, y).AsButton().Holding(label);
         return icon.Length > 0
             ? button.Holding(Picture("Icon", icon, iconRoom - 4, iconRoom - 4).At(20 + ((iconRoom - width) / 2), FaceY))
@@ -27,7 +28,8 @@ public static partial class Kit
     }
 
     /// <summary>A round button with the child "Icon".</summary>
-    public static Node RoundButton(string name, string icon, float x = 0, float y = 0, float size = 96, string face = "ButtonRound") =>
+    public static Node RoundButton(
+        string name, string icon, float x = 0, float y = 0, float size = 96, string face = "ButtonRound") =>
         Picture(name, face, size, size).At(x, y).AsButton().Holding(Picture("Icon", icon, size * 0.58f, size * 0.58f).At(y: 2));
 
     /// <summary>The cross on the top right corner of a popup's frame, for a parent at the popup's centre.</summary>

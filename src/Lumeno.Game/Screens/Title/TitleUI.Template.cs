@@ -48,7 +48,9 @@ public sealed partial class TitleUI
         Scenery.SkyLanterns(perSecond: 0.6f).At(y: -200),
         Scenery.Cloud("CloudB", y: 150, seconds: 70, phase: 0.2f),
         Group("Ship", -192, 100, Emitter("Wake", Wake).At(-80, -90), Picture("Hull", "ShipLarge").Scaled(0.48f))
-            .With(Motion.Looping(Channel.Y, 4.4f, [-8, 10, -8]), Motion.Looping(Channel.Rotation, 4.4f, [-1.5f, 2, -1.5f], 0.25f)),
+            .With(
+                Motion.Looping(Channel.Y, 4.4f, [-8, 10, -8]),
+                Motion.Looping(Channel.Rotation, 4.4f, [-1.5f, 2, -1.5f], 0.25f)),
         Picture("Spirit", "SpiritWaving").At(215, -240).Scaled(0.8f)
             .With(Motion.Looping(Channel.Y, 2.4f, [0, 14, 0]), Motion.Looping(Channel.Rotation, 3.6f, [-3, 3, -3])),
         Picture("TitleLogo", "TitleLogo").At(y: 360).With(Motion.Looping(Channel.Y, 5, [0, 8, 0])).Holding(
@@ -58,7 +60,8 @@ public sealed partial class TitleUI
             .With(Motion.Looping(Channel.Alpha, 1.6f, [0.5f, 1, 0.5f])),
         Kit.Button("Btn_Start", ButtonStyle.Primary, y: -450, width: 380, height: 124)
             .With(Motion.Looping(Channel.Scale, 1.6f, [1, 1.04f, 1]))
-            .Holding(Picture("Btn_Start_Pressed", ButtonStyle.Primary.Sprite, 380, 124).Tinted(Palette.Night.Faded(0.25f)).Hidden()),
+            .Holding(
+                Picture("Btn_Start_Pressed", ButtonStyle.Primary.Sprite, 380, 124).Tinted(Palette.Night.Faded(0.25f)).Hidden()),
         Kit.Veil("Night", 1))
         .With(new Motion(Dawn) { Loop = false });
 }

@@ -26,6 +26,9 @@ public sealed class FPSDisplay : Poser
         deltaTime += ((now - (lastPicture ?? now)).TotalSeconds - deltaTime) * 0.1;
         lastPicture = now;
         if (deltaTime > 0)
-            FBS_Label.Text = string.Format(CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);
+        {
+            FBS_Label.Text = string.Format(
+                CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);
+        }
     }
 }

@@ -12,7 +12,8 @@ public sealed class FlurryManager : Component
         var agent = LumenoGame.Current.Services.Agent;
         agent.Start(FLURRY_API_KEY, AgentOptions.CrashReporting | AgentOptions.VerboseLogging | AgentOptions.LocationReporting);
         agent.Log("AgentStart");
-        agent.Log(TimedStartEvent, new Dictionary<string, string> { ["Author"] = "Agent", ["Status"] = "Registered" }, timed: true);
+        agent.Log(
+            TimedStartEvent, new Dictionary<string, string> { ["Author"] = "Agent", ["Status"] = "Registered" }, timed: true);
         agent.EndTimed(TimedStartEvent);
     }
 }

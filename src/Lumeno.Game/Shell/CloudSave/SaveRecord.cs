@@ -49,7 +49,8 @@ public sealed record SaveRecord(string ID, int Stage, int Coin, int ADTime, Date
         [nameof(StarValue)] = new JsonArray([.. StarValue.Select(Text)]),
     }.ToJsonString();
 
-    private static int Integer(JsonNode? value) => int.TryParse(value?.ToString(), CultureInfo.InvariantCulture, out var number) ? number : 0;
+    private static int Integer(JsonNode? value) =>
+        int.TryParse(value?.ToString(), CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     private static JsonNode Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

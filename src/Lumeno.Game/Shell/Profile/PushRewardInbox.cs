@@ -11,7 +11,8 @@ public sealed class PushRewardInbox
     private string? pending;
 
     /// <summary>The coins that a message's gold stands for: none, unless it is a positive integer.</summary>
-    public static int CoinsOf(string gold) => int.TryParse(gold, CultureInfo.InvariantCulture, out var coins) ? Math.Max(coins, 0) : 0;
+    public static int CoinsOf(string gold) =>
+        int.TryParse(gold, CultureInfo.InvariantCulture, out var coins) ? Math.Max(coins, 0) : 0;
 
     /// <summary>Subscribes to the service, if it turns out to be available.</summary>
     public void HookUp(IPushMessaging push) => push.CheckDependencies(isAvailable =>

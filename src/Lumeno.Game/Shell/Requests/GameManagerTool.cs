@@ -32,7 +32,10 @@ public sealed partial class GameManagerTool : Component
         "csNameCreate", new RequestCsNameCreate(PackageName), Wire.Default.ResponseCsNameCreate, TakeCSName, action_);
 
     public void SendRequestCSReward() => Send(
-        "csReward", new RequestCsReward(PackageName, Store.GetString(StoredKeys.CSName)), Wire.Default.ResponseCsReward, TakeRewards);
+        "csReward",
+        new RequestCsReward(PackageName, Store.GetString(StoredKeys.CSName)),
+        Wire.Default.ResponseCsReward,
+        TakeRewards);
 
     protected override void OnCreate()
     {

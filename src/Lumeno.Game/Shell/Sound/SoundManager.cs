@@ -113,7 +113,8 @@ public sealed partial class SoundManager : Component
         maEffectWaveAudioSource = new ISoundSource[miEffectWaveAudioSourceCount];
         for (var i = 0; i < miEffectWaveAudioSourceCount; i++)
             (maEffectWaveAudioSource[i] = audio.CreateSource()).Volume = mfEffectWaveVolume / (i + 1);
-        (mBGMAudioSource, mLoopEffectSource, mColorBombSource) = (audio.CreateSource(), audio.CreateSource(), audio.CreateSource());
+        (mBGMAudioSource, mLoopEffectSource, mColorBombSource) =
+            (audio.CreateSource(), audio.CreateSource(), audio.CreateSource());
         m_Clips = Array.ConvertAll(Enum.GetValues<eSoundType>(), cue => resources.Sound(CueFiles.PathOf(cue)));
         soundCount = new int[m_Clips.Length];
         ReadMuteSettings();

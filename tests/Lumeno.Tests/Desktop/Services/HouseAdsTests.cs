@@ -7,7 +7,8 @@ public sealed class HouseAdsTests : IDisposable
     private readonly HouseAds ads = new();
     private readonly TestGame game;
 
-    public HouseAdsTests() => game = TestGame.AtTitle(new GameSetup { ReplaceServices = services => services with { Advertising = ads } });
+    public HouseAdsTests() =>
+        game = TestGame.AtTitle(new GameSetup { ReplaceServices = services => services with { Advertising = ads } });
 
     public void Dispose() => game.Dispose();
 
@@ -24,7 +25,9 @@ public sealed class HouseAdsTests : IDisposable
         game.PressBack();
         game.Step(2);
 
-        Assert.Equal((1, "TitleUI", false, true), (closings, game.Focus.Name, AdmobManager.Instance.IsShowAD, ads.IsInterstitialLoaded));
+        Assert.Equal(
+            (1, "TitleUI", false, true),
+            (closings, game.Focus.Name, AdmobManager.Instance.IsShowAD, ads.IsInterstitialLoaded));
         Assert.True(game.World.Time.GameSeconds > shownAt);
     }
 

@@ -27,7 +27,9 @@ public sealed class LocalFilesTests : IDisposable
         analytics.Start("SECRET", AgentOptions.None);
         analytics.Log("first", new Dictionary<string, object> { ["option1"] = 7, ["option2"] = "7" });
         disk.Drain();
-        Assert.Equal("""{"option1":7,"option2":"7"}""", JsonNode.Parse(File.ReadAllText(folder["analytics.jsonl"]))!["parameters"]!.ToJsonString());
+        Assert.Equal(
+            """{"option1":7,"option2":"7"}""",
+            JsonNode.Parse(File.ReadAllText(folder["analytics.jsonl"]))!["parameters"]!.ToJsonString());
 
         for (var i = 0; i < 300; i++)
             analytics.Log("event", "text", new string('x', 4000));
@@ -44,7 +46,9 @@ public sealed class LocalFilesTests : IDisposable
         services.WriteSavedGame(hostile, [1, 2], status => results.Add($"{status}"));
         services.ReadSavedGame(hostile, (status, content) => results.Add($"{status} {content.Length}"));
         disk.Drain();
-        Assert.StartsWith(folder["player/saved-games"], Assert.Single(Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories)));
+        Assert.StartsWith(
+            folder["player/saved-games"],
+            Assert.Single(Directory.GetFiles(folder.Root, "*", SearchOption.AllDirectories)));
 
         Directory.CreateDirectory(folder["player/saved-games/blocked.save"]);
         services.WriteSavedGame(new SavedGame("blocked"), [1], status => results.Add($"{status}"));

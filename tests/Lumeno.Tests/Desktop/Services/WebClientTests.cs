@@ -33,7 +33,8 @@ public sealed class WebClientTests : IDisposable
         using var request = new StreamReader(connection.GetStream());
         Assert.StartsWith("POST /request/config ", await request.ReadLineAsync());
         while (await request.ReadLineAsync() is not ("{}" or null)) { }
-        await connection.Client.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {promisedBytes}\r\n\r\n{new string('x', sentBytes)}"));
+        await connection.Client.SendAsync(Encoding.ASCII.GetBytes(
+            $"HTTP/1.1 {status}\r\nContent-Length: {promisedBytes}\r\n\r\n{new string('x', sentBytes)}"));
         connection.Client.Shutdown(SocketShutdown.Send);
 
         Assert.Equal(arrives ? "xx"u8.ToArray() : null, await answer);

@@ -79,7 +79,10 @@ public sealed class JourneyTests
     // The stage picks one of five tunes. Several phrases and cues are looked for, since a blast may drown any one.
     private static void AssertSoundOfAStage(Recording sound)
     {
-        var tunes = from seconds in new[] { 1, 3, 6 } from tune in Enumerable.Range(1, 5) select (Path: $"Sound/BGM/Playing0{tune}", seconds);
+        var tunes =
+            from seconds in new[] { 1, 3, 6 }
+            from tune in Enumerable.Range(1, 5)
+            select (Path: $"Sound/BGM/Playing0{tune}", seconds);
         eSoundType[] cues = [eSoundType.Stage_ProgressMission, eSoundType.Use_LineBomb, eSoundType.StageClear_ClearLogo];
 
         Assert.Contains(tunes, tune => sound.Holds(tune.Path, tune.seconds));

@@ -18,7 +18,8 @@ internal sealed class Landmark(string name, List<(Vector2 Point, Color Colour)> 
     public static Landmark OfSprite(World world, string sprite)
     {
         var image = world.Host.Resources.Sprite(sprite);
-        var quad = Drawn(world).Quads.ToArray().First(quad => quad.Texture == image.Texture && image.Pixels.Contains(quad.Pixels.Centre));
+        var quad = Drawn(world).Quads.ToArray()
+            .First(quad => quad.Texture == image.Texture && image.Pixels.Contains(quad.Pixels.Centre));
         var page = new AtlasPage(ContentPath.Of("Atlas", $"{image.Texture.Page}.page"));
         var texels = new byte[(int)page.Size.X * (int)page.Size.Y * 4];
         using (var stream = page.OpenLevel(0))

@@ -16,7 +16,9 @@ internal sealed class Recording(Vector2[] frames)
     public static Recording Read(string file)
     {
         var wave = File.Exists(file) ? File.ReadAllBytes(file).AsSpan() : [];
-        return new(wave.IndexOf("data"u8) is > 0 and var chunk ? [.. MemoryMarshal.Cast<byte, Vector2>(wave[(chunk + 8)..])] : []);
+        return new(wave.IndexOf("data"u8) is > 0 and var chunk
+            ? [.. MemoryMarshal.Cast<byte, Vector2>(wave[(chunk + 8)..])]
+            : []);
     }
 
     /// <summary>Whether a phrase of a sound is in it, at any volume and even under other sounds.</summary>

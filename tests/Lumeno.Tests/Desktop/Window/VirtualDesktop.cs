@@ -28,7 +28,8 @@ internal sealed class VirtualDesktop : VirtualScreen
         using var twin = new TestGame();
         twin.Manager.SetItemNum(booster.Index, count);
         Directory.CreateDirectory(PlayerFolder);
-        Preferences.Save(twin.Setup.Preferences.Values.Where(entry => entry.Key.StartsWith(StoredKeys.ItemNum(booster.Index))).ToDictionary());
+        Preferences.Save(twin.Setup.Preferences.Values
+            .Where(entry => entry.Key.StartsWith(StoredKeys.ItemNum(booster.Index))).ToDictionary());
     }
 
     public override ChildProcess Start(string program, params string[] arguments)

@@ -13,7 +13,9 @@ public sealed class ProfileTests
         using (var first = new TestGame(setup))
         {
             var game = first.Manager;
-            Assert.Equal((true, 500, 1, 1, 1), (game.bFirstActivateException, game.iCoin, game.GetItemNum(0), game.GetItemNum(1), game.GetItemNum(2)));
+            Assert.Equal(
+                (true, 500, 1, 1, 1),
+                (game.bFirstActivateException, game.iCoin, game.GetItemNum(0), game.GetItemNum(1), game.GetItemNum(2)));
             game.AddCoins(int.MaxValue);
             game.AddItems(1, int.MaxValue);
             game.AddItems(2, -5);
@@ -25,7 +27,8 @@ public sealed class ProfileTests
         var again = second.Manager;
         Assert.Equal(
             (false, int.MaxValue, int.MaxValue, 0, 300, 800),
-            (again.bFirstActivateException, again.iCoin, again.GetItemNum(1), again.GetItemNum(2), again.StarBoxCount, again.iClearLevel));
+            (again.bFirstActivateException, again.iCoin, again.GetItemNum(1), again.GetItemNum(2),
+                again.StarBoxCount, again.iClearLevel));
     }
 
     [Fact]
@@ -36,7 +39,9 @@ public sealed class ProfileTests
 
         var (privateKey, salts) = setup.Settings.Digest;
         var text = $"int_{privateKey}_{salts[setup.Preferences.GetInt("key_used_key")]}_-7";
-        Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text))), setup.Preferences.GetString("key_encryption_check"));
+        Assert.Equal(
+            Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text))),
+            setup.Preferences.GetString("key_encryption_check"));
         Assert.Equal((22, 143), (privateKey.Length, salts.Distinct().Count()));
     }
 

@@ -15,7 +15,9 @@ public sealed class StartUpTests
 
         Assert.Equal(["activated", "i_scene_title success", "c_start scene_title", "i_scene_play 1"], game.Analytics.AppEvents);
         Assert.Equal(["StagePlay English_1_1.0.17"], game.Analytics.PlainEvents);
-        Assert.Equal((1, 1, 1), (game.TimesHeard("Opening"), game.TimesHeard("Click_StartBtn"), game.TimesHeard("Click_StartVoice")));
+        Assert.Equal(
+            (1, 1, 1),
+            (game.TimesHeard("Opening"), game.TimesHeard("Click_StartBtn"), game.TimesHeard("Click_StartVoice")));
     }
 
     [Theory]

@@ -6,7 +6,8 @@ public sealed class TableTests
     private const string Map = "M\t20\t3\t0\t0\t1\t15\t0\t0\t0\t0\t3000\t1\t0\t1\t1\t1\t0\t0\n";
 
     // 405 fields, numbered, on lines of five: the grouping counts fields, not lines.
-    private static readonly string Cells = string.Join("\r\n", Enumerable.Range(0, 405).Chunk(5).Select(line => string.Join('\t', line)));
+    private static readonly string Cells =
+        string.Join("\r\n", Enumerable.Range(0, 405).Chunk(5).Select(line => string.Join('\t', line)));
 
     private readonly TableOverlay tables = new TableOverlay(GameSetup.Content)
         .With(StageTable.Resource, Stage + Stage.Replace('M', 'N'))
@@ -16,7 +17,10 @@ public sealed class TableTests
     [Fact]
     public void Tables_load_one_a_frame_into_their_records()
     {
-        using var game = new TestGame(new GameSetup { Resources = tables.With("Table/Message_Eng", "\uFEFFa\tone[n]two|three\textra\ra\tsecond\n") });
+        using var game = new TestGame(new GameSetup
+        {
+            Resources = tables.With("Table/Message_Eng", "\uFEFFa\tone[n]two|three\textra\ra\tsecond\n"),
+        });
 
         Assert.Equal(16, game.RunUntil(() => game.Manager.CompliteLoad));
 
@@ -24,7 +28,9 @@ public sealed class TableTests
         Assert.Equal(("one\ntwo\nthree", ""), (LM.GetMsg("a"), LM.GetMsg("Start")));
         Assert.Equal((1, "M"), (game.Manager.miMaxStageNo, game.Manager.mStageTable.Get(1)!.mMapName[0]));
         Assert.Equal((20, 15, 3000), (map.miMoveCount, map.miM_Count[0], map.miS_Count));
-        Assert.Equal(["46", "55", "64", "73", "82"], new[] { map.maBlock, map.maBTile, map.maFTile, map.maDir, map.maWarpIndex }.Select(layer => layer[10]));
+        Assert.Equal(
+            ["46", "55", "64", "73", "82"],
+            new[] { map.maBlock, map.maBTile, map.maFTile, map.maDir, map.maWarpIndex }.Select(layer => layer[10]));
     }
 
     [Theory]

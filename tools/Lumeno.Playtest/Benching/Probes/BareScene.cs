@@ -3,7 +3,9 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Lumeno.Playtest.Benching.Probes;
 
-/// <summary>The measure of a machine: one full-screen picture and 300 sprites of a cell's size, drawn the framework's own way.</summary>
+/// <summary>
+/// The measure of a machine: one full-screen picture and 300 sprites of a cell's size, drawn the framework's own way.
+/// </summary>
 internal sealed class BareScene(GraphicsDevice device) : IDisposable
 {
     private const int Sprites = 300;

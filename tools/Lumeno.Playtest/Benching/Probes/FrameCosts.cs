@@ -8,7 +8,8 @@ namespace Lumeno.Playtest.Benching.Probes;
 /// the board is at rest again, and the run's first one, which pays for whatever is not ready yet, is among them.
 /// </summary>
 internal sealed record FrameCosts(
-    double BareMean, double Bare99, double BlastMean, double Blast99, int DrawCalls, string Popup, double PopupMean, double LongestOfLogo)
+    double BareMean, double Bare99, double BlastMean, double Blast99,
+    int DrawCalls, string Popup, double PopupMean, double LongestOfLogo)
 {
     private const int Blasts = 6;
     private const int BareFramesPerBlast = 200;
@@ -46,10 +47,11 @@ internal sealed record FrameCosts(
             .Where(sight => sight.Name.Split('-')[0] is "popup" or "ad" or "view")
             .Max(sight => (MeanFrame(sight, game.Window), sight.Name));
         return new FrameCosts(
-            bare.Average(), bare.Percentile(99), blast.Average(), blast.Percentile(99), drawCalls, popup, popupMean, longestOfLogo);
+            bare.Average(), bare.Percentile(99), blast.Average(), blast.Percentile(99),
+            drawCalls, popup, popupMean, longestOfLogo);
     }
 
-    /// <summary>The shipped tables, with one stage's map replaced by a full board that has them side by side in its middle.</summary>
+    /// <summary>The shipped tables, but one stage is a full board with the two side by side in its middle.</summary>
     private static TableOverlay TwoColourBombs()
     {
         var map = new MapSheet("Bench") { Goals = [new(MissionType.Block, 999, (int)BlockType.RedBlock)], ScoreTarget = 100_000 };

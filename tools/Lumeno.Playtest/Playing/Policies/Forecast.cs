@@ -81,7 +81,8 @@ internal sealed partial class Forecast(BoardView board, Wishes wishes)
         var prospect = ProspectShare * Reach.Of(special, cell).Where(hit => !struck[hit]).Sum(appraisal.Wanted);
         foreach (var side in Directions.All)
         {
-            if (BoardView.Beside(cell, side) is var next and not BoardView.Outside && !struck[next] && board[next].Special.IsSpecial())
+            var next = BoardView.Beside(cell, side);
+            if (next != BoardView.Outside && !struck[next] && board[next].Special.IsSpecial())
                 return prospect + BesideSpecial;
         }
 
@@ -104,7 +105,8 @@ internal sealed partial class Forecast(BoardView board, Wishes wishes)
         TileType.None => spot.Block.IsPot() || spot.Block.IsMarble() || spot.Block.IsLetter(),
         TileType.Web or TileType.Bag or TileType.Torch_Off or TileType.Cave_Open => true,
         var tile when tile.IsCrayonBox() => (spot.Crayons & (1 << color.ColorIndex())) != 0,
-        var tile => tile.IsPlainSlate() || tile.IsIce() || tile.IsGoldBox() || tile.SlateColor() == color || tile == side.Extension(),
+        var tile => tile.IsPlainSlate() || tile.IsIce() || tile.IsGoldBox()
+            || tile.SlateColor() == color || tile == side.Extension(),
     };
 
     /// <summary>One hit on whatever is uppermost in a cell. A second hit on the same cell counts for nothing.</summary>
@@ -116,7 +118,8 @@ internal sealed partial class Forecast(BoardView board, Wishes wishes)
         struck[cell] = true;
         if (spot.Front.Locks())
         {
-            worth += wishes.Front(spot) + (Wishes.Hindrance(spot) is var hindrance and > 0 ? hindrance + appraisal.Stir(cell) : 0);
+            var hindrance = Wishes.Hindrance(spot);
+            worth += wishes.Front(spot) + (hindrance > 0 ? hindrance + appraisal.Stir(cell) : 0);
             return;
         }
 
@@ -129,7 +132,8 @@ internal sealed partial class Forecast(BoardView board, Wishes wishes)
 
     private void SpreadJewels(int[] cells)
     {
-        if (wishes.For(MissionType.JewelTile) == 0 || !cells.Any(cell => jewelled[cell] || board[cell].Back == TileType.JewelTile))
+        bool HasJewel(int cell) => jewelled[cell] || board[cell].Back == TileType.JewelTile;
+        if (wishes.For(MissionType.JewelTile) == 0 || !cells.Any(HasJewel))
             return;
         foreach (var cell in cells.Where(cell => !jewelled[cell]))
         {

@@ -21,7 +21,8 @@ internal sealed class Wishes
     {
         for (var slot = 0; slot < MapData.MissionSlots; slot++)
         {
-            if (game.GetMissionType(slot) is var type and not MissionType.None && game.GetMissionRemainCount(slot) is var left and > 0)
+            var (type, left) = (game.GetMissionType(slot), game.GetMissionRemainCount(slot));
+            if (type != MissionType.None && left > 0)
                 open.Add(new Goal(type, left, game.mCurMapData.miM_Value[slot]));
         }
     }

@@ -78,7 +78,8 @@ public sealed class ShowTests
         game.RunUntil(() => game.Manager.mbShowStageClear);
         Assert.Equal(2.5, game.World.Time.GameSeconds - start, tolerance: 0.02);
         game.Run(0.55f);
-        Assert.DoesNotContain(game.Focus.Find("Center/Block/List/ClearLogo").ComponentsBelow<Sprite>(), sprite => sprite.IsRunning);
+        Assert.DoesNotContain(
+            game.Focus.Find("Center/Block/List/ClearLogo").ComponentsBelow<Sprite>(), sprite => sprite.IsRunning);
     }
 
     [Fact]

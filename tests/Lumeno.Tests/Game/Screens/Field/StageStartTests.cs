@@ -9,7 +9,8 @@ public sealed class StageStartTests
     [InlineData(null, 3.15f)]
     [InlineData(0.3f, 3.15f)]
     [InlineData(1f, 1.57f)]
-    public void The_mission_popup_holds_all_input_until_it_has_left_and_only_a_tap_in_its_hold_hurries_it(float? tapAt, float ends)
+    public void The_mission_popup_holds_all_input_until_it_has_left_and_only_a_tap_in_its_hold_hurries_it(
+        float? tapAt, float ends)
     {
         using var game = Stage("goals: Block RedBlock 7, Score 900");
         game.Manager.LoadGame();
@@ -55,7 +56,8 @@ public sealed class StageStartTests
             game.FieldText("Top/TopBar/MoveCount/Label/Shadow"),
             game.Field.Node.Get<Sprite>("Top/TopBar/ProgressBar/Star/StarAnchor/Star1").Name,
             game.Field.MoveCountCircleImg.Color,
-            string.Join(' ', game.Field.Node.Find("Top/TopBar/Mission/Grid").ComponentsBelow<Label>().Select(label => label.Text)),
+            string.Join(' ', game.Field.Node.Find("Top/TopBar/Mission/Grid").ComponentsBelow<Label>()
+                .Select(label => label.Text)),
             game.Field.IsBoosterSelected,
             game.Field.Node.Find("Center/SkillPopup").LocalPosition,
             game.Field.Node.Find("Shuffle").LocalPosition,

@@ -6,8 +6,10 @@ public sealed class CloudSaveTests : IDisposable
 {
     private const string SavedGame = "player-1_DATA";
     private const string LoadFailed = "게임 데이터 로드 실패 : InvalidData";
-    private const string Record =
-        """{"ID":"player-1","Stage":"900","Coin":"-5","ADTime":"0","AttendTime":"x","ItemCount":["4","5","6"],"StarValue":["7","-1"]}""";
+    private const string Record = """
+        {"ID":"player-1","Stage":"900","Coin":"-5","ADTime":"0","AttendTime":"x",
+        "ItemCount":["4","5","6"],"StarValue":["7","-1"]}
+        """;
 
     private readonly TestGame game =
         TestGame.InLobby(cleared: 200, prepare: _ => EncryptedPlayerPrefs.SetInt("miStarNum_200", 2));

@@ -8,7 +8,8 @@ public sealed class ReuseGridTests
     [InlineData(Axis.Vertical, 3, 15, 24, 0, -800)]
     [InlineData(Axis.Vertical, 4, 20, 24, 0, -600)]
     [InlineData(Axis.Horizontal, 1, 5, 8, 800, 0)]
-    public void Each_layout_shows_the_records_in_view_and_stops_at_the_last(Axis axis, int columns, int first, int last, float x, float y)
+    public void Each_layout_shows_the_records_in_view_and_stops_at_the_last(
+        Axis axis, int columns, int first, int last, float x, float y)
     {
         using var game = new TestGame();
         var view = new ScrollView { Movement = axis };

@@ -51,7 +51,9 @@ public sealed class SettingsTests : IDisposable
             game.GameServices.Account = account;
             game.Click("BtnLogInOut");
             game.Step();
-            Assert.Equal((isSignedIn, isSignedIn), (game.Focus.Find("BtnLogInOut/googleicon").IsActive, game.Manager.isAutoLogin));
+            Assert.Equal(
+                (isSignedIn, isSignedIn),
+                (game.Focus.Find("BtnLogInOut/googleicon").IsActive, game.Manager.isAutoLogin));
         }
     }
 

@@ -58,7 +58,8 @@ public sealed class ResultPopupTests
     public void Giving_up_banks_nothing_shows_the_goals_and_offers_only_a_retry()
     {
         using var game = TestGame.OnBoard(
-            $"moves: 1\ngoals: Score 900, DisColor DisColor_Green, Block BlueBlock 9\n{TwoMoves}\n# # # # # # # # DisColor_Green");
+            "moves: 1\ngoals: Score 900, DisColor DisColor_Green, Block BlueBlock 9\n"
+            + $"{TwoMoves}\n# # # # # # # # DisColor_Green");
         game.ClearTheReds().WaitFor("NoMovesPopup");
         game.PressBack();
         game.WaitFor("ResultPopup");

@@ -84,7 +84,8 @@ public sealed class StagePopupTests
     [InlineData(1, 200, 0, 3)]
     [InlineData(2, 450, 50, 3)]
     [InlineData(3, 1199, 1199, 0)]
-    public void An_empty_booster_opens_its_shop_which_sells_one_pack_to_those_who_can_pay(int number, int coins, int left, int owned)
+    public void An_empty_booster_opens_its_shop_which_sells_one_pack_to_those_who_can_pay(
+        int number, int coins, int left, int owned)
     {
         using var game = Stage();
         game.Manager.SetItemNum(number - 1, 0);
