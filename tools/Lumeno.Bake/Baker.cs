@@ -29,7 +29,7 @@ internal static class Baker
 
     private static void Copy(string folder, string[] patterns, string destination, OutputFolder output)
     {
-        foreach (string file in patterns.SelectMany(pattern => SourceFiles.In(folder, pattern)))
+        foreach (var file in patterns.SelectMany(pattern => SourceFiles.In(folder, pattern)))
             output.Write($"{destination}/{SourceFiles.RelativePath(folder, file)}", File.ReadAllBytes(file));
     }
 }

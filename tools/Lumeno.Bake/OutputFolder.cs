@@ -18,7 +18,7 @@ internal sealed class OutputFolder
         this.root = Path.GetFullPath(root);
 
         // Leftovers get deleted, which must never happen to a folder that was named by mistake.
-        bool isOurs = File.Exists(FullPath(SpriteIndex)) || !SourceFiles.In(root, "*").Any();
+        var isOurs = File.Exists(FullPath(SpriteIndex)) || !SourceFiles.In(root, "*").Any();
         if (!isOurs)
             throw new IOException($"{root} holds other files than baked content.");
         Directory.CreateDirectory(root);
@@ -36,8 +36,8 @@ internal sealed class OutputFolder
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string file = FullPath(path);
-        bool changed = !File.Exists(file) || !bytes.SequenceEqual(File.ReadAllBytes(file));
+        var file = FullPath(path);
+        var changed = !File.Exists(file) || !bytes.SequenceEqual(File.ReadAllBytes(file));
         changedByFile[file] = changed;
         if (!changed)
             return;
@@ -54,7 +54,7 @@ internal sealed class OutputFolder
     /// <summary>Deletes what was neither written nor kept: the remains of sources that are gone.</summary>
     public void DeleteLeftovers()
     {
-        foreach (string file in SourceFiles.In(root, "*").Where(file => !changedByFile.ContainsKey(file)))
+        foreach (var file in SourceFiles.In(root, "*").Where(file => !changedByFile.ContainsKey(file)))
             File.Delete(file);
     }
 }

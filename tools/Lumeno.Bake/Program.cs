@@ -41,7 +41,7 @@ static int Report(Func<string> work)
     catch (Exception fault)
         when (Causes(fault).All(e => e is SourceException or IOException or UnauthorizedAccessException))
     {
-        foreach (string message in Causes(fault).Select(cause => cause.Message).Distinct().Order())
+        foreach (var message in Causes(fault).Select(cause => cause.Message).Distinct().Order())
             Console.Error.WriteLine(message);
         return 1;
     }

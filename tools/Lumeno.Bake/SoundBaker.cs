@@ -12,11 +12,11 @@ internal static class SoundBaker
     public static void Bake(string folder, OutputFolder output)
     {
         List<string> index = [];
-        foreach (string file in Kinds.SelectMany(kind => SourceFiles.In(Path.Combine(folder, kind), "*.ogg")))
+        foreach (var file in Kinds.SelectMany(kind => SourceFiles.In(Path.Combine(folder, kind), "*.ogg")))
         {
-            byte[] ogg = File.ReadAllBytes(file);
-            double seconds = Length(ogg) ?? throw new SourceException(file, "this is not a whole Ogg Vorbis file");
-            string path = $"Sound/{SourceFiles.RelativePath(folder, file)}";
+            var ogg = File.ReadAllBytes(file);
+            var seconds = Length(ogg) ?? throw new SourceException(file, "this is not a whole Ogg Vorbis file");
+            var path = $"Sound/{SourceFiles.RelativePath(folder, file)}";
             output.Write(path, ogg);
             index.Add($"{path[..^".ogg".Length]}\t{seconds:0.####}");
         }
@@ -27,12 +27,12 @@ internal static class SoundBaker
     private static double? Length(ReadOnlySpan<byte> ogg)
     {
         const int HeaderSize = 27, EndOfStream = 4;
-        int rate = 0;
+        var rate = 0;
         while (ogg.Length > HeaderSize && ogg.StartsWith("OggS"u8) && ogg.Length >= HeaderSize + ogg[26])
         {
             ReadOnlySpan<byte> segmentSizes = ogg.Slice(HeaderSize, ogg[26]), rest = ogg[(HeaderSize + ogg[26])..];
-            int bodySize = 0;
-            foreach (byte size in segmentSizes)
+            var bodySize = 0;
+            foreach (var size in segmentSizes)
                 bodySize += size;
             if (bodySize > rest.Length)
                 break;

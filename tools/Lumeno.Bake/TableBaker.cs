@@ -14,18 +14,18 @@ internal static class TableBaker
 
     public static void Bake(string folder, string settingsFile, OutputFolder output)
     {
-        byte[] key = ReadKey(settingsFile);
+        var key = ReadKey(settingsFile);
         var sources = new Dictionary<string, string>();
         using var des = DES.Create();
         des.Key = key;
-        foreach (string file in SourceFiles.In(folder, "*.tsv"))
+        foreach (var file in SourceFiles.In(folder, "*.tsv"))
         {
             if (Describe(SourceFiles.RelativePath(folder, file)) is not var (resource, fields))
                 continue;
             if (!sources.TryAdd(resource, file))
                 throw new SourceException(file, $"the table {resource} is also made from {sources[resource]}");
 
-            byte[] text = File.ReadAllBytes(file);
+            var text = File.ReadAllBytes(file);
             CheckShape(file, text, fields);
             output.Write($"Table/{resource}.bytes", des.EncryptCbc(text, iv: key, PaddingMode.PKCS7));
         }
@@ -53,9 +53,9 @@ internal static class TableBaker
             throw new SourceException(file, "the file is not UTF-8");
 
         using var reader = new StreamReader(new MemoryStream(text));
-        for (int number = 1; reader.ReadLine() is { } line; number++)
+        for (var number = 1; reader.ReadLine() is { } line; number++)
         {
-            int fields = line.Length == 0 ? 0 : line.AsSpan().Count('\t') + 1;
+            var fields = line.Length == 0 ? 0 : line.AsSpan().Count('\t') + 1;
             if (fields < leastFields)
                 throw new SourceException(file, number, $"the row has {fields} fields and needs {leastFields}");
         }

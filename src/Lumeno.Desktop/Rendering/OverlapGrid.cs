@@ -28,7 +28,7 @@ internal sealed class OverlapGrid
     public int LastBatch(Patches patches)
     {
         short last = 0;
-        for (int row = 0; row < patches.Height; row++)
+        for (var row = 0; row < patches.Height; row++)
         {
             var cells = Row(patches, row);
             while (cells.IndexOfAnyExceptInRange((short)0, last) is >= 0 and var later)
@@ -39,7 +39,7 @@ internal sealed class OverlapGrid
 
     public void Mark(Patches patches, int batch)
     {
-        for (int row = 0; row < patches.Height; row++)
+        for (var row = 0; row < patches.Height; row++)
             Row(patches, row).Fill((short)batch);
     }
 

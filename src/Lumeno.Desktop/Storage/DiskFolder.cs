@@ -21,7 +21,7 @@ internal sealed class DiskFolder(string path) : IFolder
     public void Write(string name, byte[] bytes)
     {
         Directory.CreateDirectory(path);
-        using FileStream file = File.Create(Path.Combine(path, name));
+        using var file = File.Create(Path.Combine(path, name));
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

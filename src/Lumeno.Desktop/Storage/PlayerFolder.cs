@@ -26,7 +26,7 @@ internal sealed class PlayerFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            string file = System.IO.Path.Combine(path, "running.lock");
+            var file = System.IO.Path.Combine(path, "running.lock");
             return new PlayerFolder(path, File.Open(file, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (Exception fault) when (DiskFolder.IsDiskFault(fault))

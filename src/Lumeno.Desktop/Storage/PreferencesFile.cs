@@ -21,14 +21,14 @@ internal sealed class PreferencesFile(IFolder folder, TextWriter errors)
     public void Save(Dictionary<string, object> values)
     {
         // What could not be read may still be recovered by hand, so it is never overwritten.
-        while (damaged.TryPeek(out string? name))
+        while (damaged.TryPeek(out var name))
         {
             SetAside(name);
             damaged.Dequeue();
         }
 
-        byte[] json = PreferencesJson.Format(values);
-        foreach (string name in (ReadOnlySpan<string>)[Name, SpareName])
+        var json = PreferencesJson.Format(values);
+        foreach (var name in (ReadOnlySpan<string>)[Name, SpareName])
         {
             folder.Write(UnfinishedName, json);
             folder.Rename(UnfinishedName, name);
@@ -37,8 +37,8 @@ internal sealed class PreferencesFile(IFolder folder, TextWriter errors)
 
     private Dictionary<string, object>? Read(string name)
     {
-        string problem = "is damaged";
-        for (int attempt = 0; attempt < ReadAttempts; attempt++)
+        var problem = "is damaged";
+        for (var attempt = 0; attempt < ReadAttempts; attempt++)
         {
             try
             {
@@ -60,7 +60,7 @@ internal sealed class PreferencesFile(IFolder folder, TextWriter errors)
 
     private void SetAside(string name)
     {
-        int number = 1;
+        var number = 1;
         while (folder.Exists($"{name}.damaged-{number}"))
             number++;
         if (folder.Exists(name))

@@ -13,8 +13,8 @@ internal sealed class FramePacer(TimeSpan step)
     /// </summary>
     public int TakeSteps(TimeSpan now)
     {
-        TimeSpan due = nextStep ?? now;
-        int steps = 1 + Math.Max(0, (int)((now - due) / step));
+        var due = nextStep ?? now;
+        var steps = 1 + Math.Max(0, (int)((now - due) / step));
         nextStep = steps > MostStepsAtOnce ? now + step : due + steps * step;
         return Math.Min(steps, MostStepsAtOnce);
     }

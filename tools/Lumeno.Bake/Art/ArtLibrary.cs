@@ -21,7 +21,7 @@ internal sealed partial class ArtLibrary
     {
         var palette = SourceFiles.ReadJson<Dictionary<string, string>>(Path.Combine(folder, "palette.json"));
         var library = new ArtLibrary([.. palette.Select(entry => new ColourSet(entry.Key, entry.Value))]);
-        foreach (string file in SourceFiles.In(folder, "*.svg"))
+        foreach (var file in SourceFiles.In(folder, "*.svg"))
             library.Add(file, group: SourceFiles.RelativePath(folder, file).Split('/')[0]);
         return library;
     }
@@ -33,20 +33,20 @@ internal sealed partial class ArtLibrary
         Check(root);
 
         var size = new SKSize(Positive(root, "width"), Positive(root, "height"));
-        float density = root.Attribute("data-scale") is null ? DefaultDensity : Positive(root, "data-scale");
-        float[] slices = Slices(root, size);
+        var density = root.Attribute("data-scale") is null ? DefaultDensity : Positive(root, "data-scale");
+        var slices = Slices(root, size);
         Drawing At(string name, float time) => new(name, source.Group, source.File, size, density, slices,
             SvgAnimation.Freeze(root, time).ToString(SaveOptions.DisableFormatting));
 
         if (root.Attribute("data-frames") is null)
             return [At(source.Name, 0)];
-        int frames = (int)MathF.Ceiling(Positive(root, "data-frames"));
+        var frames = (int)MathF.Ceiling(Positive(root, "data-frames"));
         return [.. Enumerable.Range(0, frames).Select(frame => At($"{source.Name}_{frame:00}", (float)frame / frames))];
     }
 
     private void Add(string file, string group)
     {
-        string name = Path.GetFileNameWithoutExtension(file);
+        var name = Path.GetFileNameWithoutExtension(file);
         var members = name.Contains(ColourSet.NamePlaceholder)
             ? palette.ConvertAll(set => new ArtSource(name.Replace(ColourSet.NamePlaceholder, set.Name), group, file, set))
             : [new ArtSource(name, group, file, null)];
@@ -63,7 +63,7 @@ internal sealed partial class ArtLibrary
         var includes = root.DescendantNodes().OfType<XProcessingInstruction>().Where(node => node.Target == "include");
         foreach (var include in includes.ToList())
         {
-            string name = include.Data.Trim();
+            var name = include.Data.Trim();
             if (!fragments.TryGetValue(name, out var fragment))
                 throw ArtSource.FaultAt(include, $"there is no fragment {name}");
             if (depth == DeepestInclude)
@@ -90,7 +90,7 @@ internal sealed partial class ArtLibrary
         root.Descendants().Attributes("id").Where(id => !ids.Add(id.Value)).Remove();
         foreach (var attribute in root.Descendants().Attributes())
         {
-            string id = attribute.Name.LocalName == "href" && attribute.Value.StartsWith('#')
+            var id = attribute.Name.LocalName == "href" && attribute.Value.StartsWith('#')
                 ? attribute.Value[1..]
                 : Reference().Match(attribute.Value).Groups[1].Value;
             if (id != "" && !ids.Contains(id))
@@ -99,14 +99,14 @@ internal sealed partial class ArtLibrary
     }
 
     private static float Positive(XElement root, string attribute) =>
-        float.TryParse(root.Attribute(attribute)?.Value, out float value) && value > 0 && float.IsFinite(value)
+        float.TryParse(root.Attribute(attribute)?.Value, out var value) && value > 0 && float.IsFinite(value)
             ? value
             : throw ArtSource.FaultAt(root, $"{attribute} must be a positive number");
 
     private static float[] Slices(XElement root, SKSize size)
     {
-        string[] words = (root.Attribute("data-slice")?.Value ?? "0 0 0 0").Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        float[] slices = Array.ConvertAll(words, word => float.TryParse(word, out float value) ? value : -1);
+        var words = (root.Attribute("data-slice")?.Value ?? "0 0 0 0").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var slices = Array.ConvertAll(words, word => float.TryParse(word, out var value) ? value : -1);
         return slices is [>= 0, >= 0, >= 0, >= 0]
             && slices[0] + slices[2] <= size.Width && slices[1] + slices[3] <= size.Height
             ? slices

@@ -14,7 +14,7 @@ internal sealed partial record ArtSource(string Name, string Group, string File,
     /// </summary>
     public XElement Parse(ColourSet? colours)
     {
-        string text = Placeholder().Replace(
+        var text = Placeholder().Replace(
             System.IO.File.ReadAllText(File), found => colours?[found.Groups[1].Value] ?? found.Value);
         XElement root;
         try

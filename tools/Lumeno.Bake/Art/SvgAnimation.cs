@@ -16,7 +16,7 @@ internal static partial class SvgAnimation
             string attribute = Required(animation, "attributeName"), value = Sample(animation, time);
             if (animation.Name.LocalName == "animateTransform")
             {
-                string? earlier = animation.Attribute("additive")?.Value == "sum" ? target.Attribute(attribute)?.Value : null;
+                var earlier = animation.Attribute("additive")?.Value == "sum" ? target.Attribute(attribute)?.Value : null;
                 value = $"{earlier} {Required(animation, "type")}({value})".TrimStart();
             }
             target.SetAttributeValue(attribute, value);
@@ -30,16 +30,16 @@ internal static partial class SvgAnimation
 
     private static string Sample(XElement animation, float time)
     {
-        string[] values = Items(Required(animation, "values"));
-        bool discrete = animation.Attribute("calcMode")?.Value == "discrete";
-        int spans = Math.Max(1, discrete ? values.Length : values.Length - 1);
+        var values = Items(Required(animation, "values"));
+        var discrete = animation.Attribute("calcMode")?.Value == "discrete";
+        var spans = Math.Max(1, discrete ? values.Length : values.Length - 1);
         float[] times = animation.Attribute("keyTimes") is { } given
-            ? Array.ConvertAll(Items(given.Value), item => float.TryParse(item, out float at) ? at : float.NaN)
+            ? Array.ConvertAll(Items(given.Value), item => float.TryParse(item, out var at) ? at : float.NaN)
             : [.. values.Select((_, i) => (float)i / spans)];
         if (times.Length != values.Length || times is not [0, ..] || !times.SequenceEqual(times.Order()))
             throw ArtSource.FaultAt(animation, "keyTimes must rise from 0, one for each of the values");
 
-        int key = Array.FindLastIndex(times, at => at <= time);
+        var key = Array.FindLastIndex(times, at => at <= time);
         return discrete || key == values.Length - 1
             ? values[key]
             : Blend(values[key], values[key + 1], (time - times[key]) / (times[key + 1] - times[key]));
@@ -52,7 +52,7 @@ internal static partial class SvgAnimation
         if (Quantity().Count(from) != targets.Count || targets.Count == 0)
             return amount < 0.5f ? from : to;
 
-        int next = 0;
+        var next = 0;
         return Quantity().Replace(from, start => (start.Value, targets[next++].Value) switch
         {
             (['#', .. var a], ['#', .. var b]) => "#" + Convert.ToHexString(

@@ -16,8 +16,8 @@ internal static class PageFile
     /// <summary>Renders the page, unless the file was made from the same drawings by the same tool.</summary>
     public static void Update(Page page, OutputFolder output)
     {
-        string path = $"Atlas/{page.Name}.page";
-        byte[] fingerprint = Fingerprint(page);
+        var path = $"Atlas/{page.Name}.page";
+        var fingerprint = Fingerprint(page);
         if (StartsWith(output.FullPath(path), fingerprint))
             output.Keep(path);
         else
@@ -43,8 +43,8 @@ internal static class PageFile
 
     private static byte[] Encode(Page page, byte[] fingerprint)
     {
-        int width = page.Width;
-        uint[] pixels = new uint[width * page.Height];
+        var width = page.Width;
+        var pixels = new uint[width * page.Height];
         Parallel.ForEach(page.Places, place => Paint(place, pixels, width));
 
         var file = new MemoryStream();
@@ -55,11 +55,11 @@ internal static class PageFile
         writer.Write(page.Places.Max(place => place.Drawing.Density));
         writer.Write(page.Places.Count);
         writer.Write(Page.Levels);
-        for (int level = 0; level < Page.Levels; level++)
+        for (var level = 0; level < Page.Levels; level++)
         {
             if (level > 0)
                 pixels = Halve(pixels, width >> (level - 1));
-            byte[] packed = Compress(pixels);
+            var packed = Compress(pixels);
             writer.Write(packed.Length);
             writer.Write(packed);
         }
@@ -71,7 +71,7 @@ internal static class PageFile
         using var bitmap = place.Drawing.Render(place.Drawing.Density);
         ReadOnlySpan<uint> picture = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         SKRectI cell = place.Cell, inner = place.Pixels;
-        for (int y = cell.Top; y < cell.Bottom; y++)
+        for (var y = cell.Top; y < cell.Bottom; y++)
         {
             var source = picture.Slice(Math.Clamp(y - inner.Top, 0, inner.Height - 1) * inner.Width, inner.Width);
             var row = page.AsSpan(y * pageWidth, pageWidth);
@@ -83,11 +83,11 @@ internal static class PageFile
 
     private static uint[] Halve(uint[] pixels, int width)
     {
-        uint[] half = new uint[pixels.Length / 4];
-        int next = 0;
-        for (int row = 0; row < pixels.Length; row += 2 * width)
+        var half = new uint[pixels.Length / 4];
+        var next = 0;
+        for (var row = 0; row < pixels.Length; row += 2 * width)
         {
-            for (int i = row; i < row + width; i += 2)
+            for (var i = row; i < row + width; i += 2)
             {
                 uint a = pixels[i], b = pixels[i + 1], c = pixels[i + width], d = pixels[i + width + 1];
                 half[next++] = MeanOfEvenBytes(a, b, c, d) | MeanOfEvenBytes(a >> 8, b >> 8, c >> 8, d >> 8) << 8;

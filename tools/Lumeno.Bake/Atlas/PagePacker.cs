@@ -32,7 +32,7 @@ internal static class PagePacker
     private static Page Fill(string name, int width, List<Drawing> drawings)
     {
         var page = new Page(name, []);
-        int[] skyline = new int[width / Page.Grain];
+        var skyline = new int[width / Page.Grain];
         drawings.ForEach(drawing => PlaceIfItFits(drawing, skyline, page));
         return page;
     }
@@ -40,8 +40,8 @@ internal static class PagePacker
     private static IEnumerable<int> WidthsFor(List<Drawing> drawings)
     {
         var cells = drawings.ConvertAll(Place.CellSize);
-        double square = Math.Sqrt(cells.Sum(cell => (double)cell.Width * cell.Height));
-        int narrowest = cells.Max(cell => cell.Width);
+        var square = Math.Sqrt(cells.Sum(cell => (double)cell.Width * cell.Height));
+        var narrowest = cells.Max(cell => cell.Width);
         return Enumerable.Range(60, 80)
             .Select(percent => Math.Clamp((int)(square * percent / 100), narrowest, LargestPage))
             .Distinct();
@@ -51,11 +51,11 @@ internal static class PagePacker
     {
         var cell = Place.CellSize(drawing);
         int columns = cell.Width / Page.Grain, bestColumn = 0, bestTop = int.MaxValue;
-        for (int column = 0; column + columns <= skyline.Length; column++)
+        for (var column = 0; column + columns <= skyline.Length; column++)
         {
             if (column > 0 && skyline[column] == skyline[column - 1])
                 continue;
-            int top = skyline[column..(column + columns)].Max();
+            var top = skyline[column..(column + columns)].Max();
             if (top < bestTop)
                 (bestColumn, bestTop) = (column, top);
         }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Lumeno.Playtest.Benching.Probes;
 using Spectre.Console;
 
 namespace Lumeno.Playtest.Benching;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Lumeno.Desktop;
-using Lumeno.Playtest.Benching.Probes;
 
 namespace Lumeno.Playtest.Benching;
 

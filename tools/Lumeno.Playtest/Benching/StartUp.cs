@@ -17,7 +17,7 @@ internal sealed record StartUp(double Game, double EmptyWindow)
         for (var launch = 0; launch < Launches; launch++)
         {
             game.Add(TimeToPicture(screen, Probe.GameAssembly));
-            empty.Add(TimeToPicture(screen, Probe.Arguments(nameof(Probes.EmptyWindow))));
+            empty.Add(TimeToPicture(screen, Probe.Arguments(nameof(Benching.EmptyWindow))));
         }
 
         return new StartUp(game.Percentile(50), empty.Percentile(50));

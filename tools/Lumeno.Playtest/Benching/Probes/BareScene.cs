@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
 
-namespace Lumeno.Playtest.Benching.Probes;
+namespace Lumeno.Playtest.Benching;
 
 /// <summary>
 /// The measure of a machine: one full-screen picture and 300 sprites of a cell's size, drawn the framework's own way.

@@ -1,6 +1,6 @@
 using Xna = Microsoft.Xna.Framework;
 
-namespace Lumeno.Playtest.Benching.Probes;
+namespace Lumeno.Playtest.Benching;
 
 /// <summary>The least that a game on this framework can be: a window of the game's size, in one colour.</summary>
 internal sealed class EmptyWindow : Xna.Game

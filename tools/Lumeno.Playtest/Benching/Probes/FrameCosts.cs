@@ -1,7 +1,7 @@
 using Lumeno.Desktop.Windowing;
 using Lumeno.Playtest.Shots;
 
-namespace Lumeno.Playtest.Benching.Probes;
+namespace Lumeno.Playtest.Benching;
 
 /// <summary>
 /// The milliseconds that frames take, from the step until the picture is finished. The blasts count from the swipe until

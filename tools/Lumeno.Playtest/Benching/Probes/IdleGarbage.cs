@@ -1,4 +1,4 @@
-namespace Lumeno.Playtest.Benching.Probes;
+namespace Lumeno.Playtest.Benching;
 
 /// <summary>The bytes that the game's thread allocates in all, stepping and drawing, while the player does nothing.</summary>
 /// <param name="Stage">With the hint showing.</param>

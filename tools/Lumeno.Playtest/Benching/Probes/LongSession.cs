@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Lumeno.Playtest.Playing;
 
-namespace Lumeno.Playtest.Benching.Probes;
+namespace Lumeno.Playtest.Benching;
 
 /// <summary>
 /// The resident memory of the whole process in MiB, graphics driver included, over a session of stages from all over the

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using Lumeno.Desktop;
 using Lumeno.Desktop.Windowing;
 
-namespace Lumeno.Playtest.Benching.Probes;
+namespace Lumeno.Playtest.Benching;
 
 /// <summary>
 /// The game as the executable puts it together, with its window, sound, services and files, but driven like a headless
