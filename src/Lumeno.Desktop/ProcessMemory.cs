@@ -13,7 +13,7 @@ internal static unsafe class ProcessMemory
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
-        if (FunctionOfC("mallopt") is not 0 and var setOption)
+        if (CLibraryFunction("mallopt") is not 0 and var setOption)
             ((delegate* unmanaged<int, int, int>)setOption)(MapFromOption, MapFromBytes);
     }
 
@@ -21,11 +21,11 @@ internal static unsafe class ProcessMemory
     public static void CleanUp()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (FunctionOfC("malloc_trim") is not 0 and var trim)
+        if (CLibraryFunction("malloc_trim") is not 0 and var trim)
             ((delegate* unmanaged<nint, int>)trim)(0);
     }
 
-    private static nint FunctionOfC(string name) =>
+    private static nint CLibraryFunction(string name) =>
         OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address)
             ? address
             : 0;

@@ -26,7 +26,7 @@ internal sealed class AtlasPage : Picture
         reader.BaseStream.Position = FingerprintSize;
         Size = new Vector2(reader.ReadInt32(), reader.ReadInt32());
         density = reader.ReadSingle();
-        IsOccasional = reader.ReadInt32() == 1;
+        IsOccasional = reader.ReadInt32() == 1; // The number of sprites.
         reader.ReadInt32(); // The number of levels.
         firstLevelAt = reader.BaseStream.Position;
     }

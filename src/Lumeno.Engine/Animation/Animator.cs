@@ -8,8 +8,6 @@ public sealed class Animator(params AnimatorState[] states) : Poser
     private AnimatorState current = states[0];
     private double enteredAt;
 
-    public string State => current.Clip.Name;
-
     /// <summary>Starts a state from its beginning, also the one that is playing.</summary>
     public void Play(string state) => Enter(Find(state, candidate => candidate.Clip.Name));
 

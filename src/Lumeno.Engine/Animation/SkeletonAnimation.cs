@@ -10,7 +10,7 @@ public sealed class SkeletonAnimation(params Clip[] clips) : Poser
 
     private Clip current = clips[0];
     private double age;
-    private (Clip Clip, float Progress, double At)? left;
+    private (Clip Clip, float Progress, double At)? previous;
 
     /// <summary>The clip has played to its end; when it loops, at the end of every pass.</summary>
     public event Action<Clip>? Completed;
@@ -27,7 +27,7 @@ public sealed class SkeletonAnimation(params Clip[] clips) : Poser
         {
             if (value == current.Name)
                 return;
-            left = (current, current.ProgressAt(age, Loop), Time.GameSeconds);
+            previous = (current, current.ProgressAt(age, Loop), Time.GameSeconds);
             current = ClipNamed(value);
             age = 0;
         }
@@ -49,7 +49,7 @@ public sealed class SkeletonAnimation(params Clip[] clips) : Poser
     protected internal override void Apply()
     {
         var weight = 1f;
-        if (left is var (clip, progress, at) && Time.GameSeconds - at < BlendSeconds)
+        if (previous is var (clip, progress, at) && Time.GameSeconds - at < BlendSeconds)
         {
             weight = (float)(Time.GameSeconds - at) / BlendSeconds;
             Lay(clip, progress, 1 - weight);

@@ -55,9 +55,10 @@ public sealed class ContentFolder : IResources
         {
             if (!pages.TryGetValue(row[1], out var page))
                 pages.Add(row[1], page = new Texture(row[1]));
-            var n = Array.ConvertAll(row[2..], Number);
-            var pixels = new Rect(new Vector2(n[0], n[1]), new Vector2(n[0] + n[2], n[1] + n[3]));
-            sprites.Add(row[0], new Image(row[0], page, pixels, new Vector2(n[4], n[5]), new Borders(n[6], n[7], n[8], n[9])));
+            Vector2 Pair(int column) => new(Number(row[column]), Number(row[column + 1]));
+            var (corner, pixelSize, designSize) = (Pair(2), Pair(4), Pair(6));
+            var slices = new Borders(Number(row[8]), Number(row[9]), Number(row[10]), Number(row[11]));
+            sprites.Add(row[0], new Image(row[0], page, new Rect(corner, corner + pixelSize), designSize, slices));
         }
 
         foreach (var first in sprites.Keys.Where(name => name.EndsWith("_00", StringComparison.Ordinal)))

@@ -8,8 +8,6 @@ public sealed class Catalog
 
     public IEnumerable<string> TemplatePaths => templates.Keys;
 
-    public IEnumerable<string> SceneNames => scenes.Keys;
-
     public void AddTemplate(string path, Func<Node> build) => templates.Add(path, build);
 
     public void AddScene(string name, Func<Node[]> buildRoots) => scenes.Add(name, buildRoots);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumeno.Engine.Scenes;
 
 /// <summary>
@@ -22,7 +24,7 @@ public sealed partial class Node(string name)
     public string Path => Parent?.Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The children without an enumerator or an interface call, for walks that run every frame.</summary>
-    internal ReadOnlySpan<Node> ChildSpan => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     /// <summary>Moves the node under another, after that one's other children. It keeps its local transform.</summary>
     public void SetParent(Node parent)

@@ -21,9 +21,6 @@ public sealed class SceneDirector
     /// <summary>The node at a path that starts with the name of a root, such as "UI Root/FieldUI".</summary>
     public Node Find(string path) => Root.Find(path);
 
-    public T? TryFind<T>()
-        where T : Component => Root.ComponentsBelow<T>().FirstOrDefault();
-
     /// <summary>Puts the first scene in place, before any frame.</summary>
     public void Open(string name)
     {

@@ -103,7 +103,7 @@ public sealed class WinnableStageTests
     {
         Put(map.Front, (int)FSlateLv3, ThreeCells);
         for (var cell = 0; cell < MapSheet.Cells; cell++)
-            map.Flow[cell] = $"{BoardView.Beside(cell, flow)}";
+            map.Flow[cell] = $"{Cell.Toward(cell, flow)}";
     }));
 
     [Fact]

@@ -33,7 +33,7 @@ internal sealed record Drawing(
         return png.ToArray();
     }
 
-    private SKSizeI SizeAt(float density) => new SKSizeI(
+    private SKSizeI SizeAt(float density) => new(
         (int)MathF.Ceiling(Size.Width * density), (int)MathF.Ceiling(Size.Height * density));
 
     private SKPicture Read(SKSvg svg)

@@ -6,13 +6,15 @@ namespace Lumeno.Bake.Atlas;
 /// <summary>Skyline packing: the tallest drawings go first, each to the highest spot that takes it.</summary>
 internal static class PagePacker
 {
-    public const int LargestPage = 4096;
+    private const int LargestPage = 4096;
 
     public static List<Page> Pack(string sheet, IEnumerable<Drawing> drawings)
     {
-        List<Drawing> waiting =
-            [.. drawings.OrderByDescending(d => d.PixelSize.Height).ThenByDescending(d => d.PixelSize.Width)];
-        if (waiting.Find(d => Place.CellSize(d) is { Width: > LargestPage } or { Height: > LargestPage }) is { } large)
+        var waiting = drawings
+            .OrderByDescending(drawing => drawing.PixelSize.Height)
+            .ThenByDescending(drawing => drawing.PixelSize.Width)
+            .ToList();
+        if (waiting.Find(IsTooLarge) is { } large)
             throw new SourceException(large.File, $"{large.Name} does not fit a page of {LargestPage} pixels");
 
         List<Page> pages = [];
@@ -29,6 +31,9 @@ internal static class PagePacker
         return pages;
     }
 
+    private static bool IsTooLarge(Drawing drawing) =>
+        Place.CellSize(drawing) is { Width: > LargestPage } or { Height: > LargestPage };
+
     private static Page Fill(string name, int width, List<Drawing> drawings)
     {
         var page = new Page(name, []);
@@ -37,6 +42,7 @@ internal static class PagePacker
         return page;
     }
 
+    /// <summary>From 60 to 140 percent of the side of a square that has the area of all the cells.</summary>
     private static IEnumerable<int> WidthsFor(List<Drawing> drawings)
     {
         var cells = drawings.ConvertAll(Place.CellSize);

@@ -13,11 +13,11 @@ internal static class Options
     }
 
     /// <summary>Its value goes to <see cref="TableFolder.ReadOrShipped"/>.</summary>
-    public static Option<string?> Tables() => new("--tables")
-    {
-        HelpName = "DIR",
-        Description = "Takes stages.tsv, maps.tsv and maps/ from this folder instead of the game's own.",
-    };
+    public static Option<string> Tables() =>
+        Folder("--tables", "Takes stages.tsv, maps.tsv and maps/ from this folder instead of the game's own.");
+
+    public static Option<string> Folder(string name, string description) =>
+        Parsed(name, "DIR", description, text => text != "" ? text : throw new FormatException("the folder has no name"));
 
     public static Option<int> Jobs()
     {

@@ -33,6 +33,10 @@ internal static class GenerateVerb
         return verb;
     }
 
-    private static Option<string> Folder(string name, string description, string standard) =>
-        new(name) { HelpName = "DIR", Description = description, DefaultValueFactory = _ => standard };
+    private static Option<string> Folder(string name, string description, string standard)
+    {
+        var option = Options.Folder(name, description);
+        option.DefaultValueFactory = _ => standard;
+        return option;
+    }
 }

@@ -54,7 +54,7 @@ public static class BoardInvariants
         cell is { IsOpen: true } && (cell.miPrevIdx == CellData.SpawnHead || IsReachedBySpawn(cell.Feeder));
 
     private static IEnumerable<string> OfRuns(BoardView board) =>
-        Reach.Everything.Where(cell => !board[cell].Front.IsIce() && board.IsInRun(cell))
+        Cell.All.Where(cell => !board[cell].Front.IsIce() && board.IsInRun(cell))
             .Select(cell => $"a run stands at {cell}");
 
     private static IEnumerable<string> OfCounters(GameManager game) =>

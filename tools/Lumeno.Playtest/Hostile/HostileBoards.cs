@@ -69,12 +69,12 @@ public sealed class HostileBoards
     private Tables.Goal AnyGoal() => new(
         (MissionType)dice.Pick(Codes(MissionType.Score, MissionType.Prison)),
         Count: dice.Range(0, 12),
-        Value: dice.Range(0, 2) == 0 ? (int)BlockTypes.Colors[dice.Range(0, 6)] : dice.Pick(AnyBlock));
+        Value: dice.OneIn(2) ? (int)dice.OneOf(BlockTypes.Colors) : dice.Pick(AnyBlock));
 
     private bool[] AnyColors()
     {
         var colors = new bool[BlockTypes.Colors.Length];
-        var wanted = dice.Range(0, 40) == 0 ? dice.Range(0, 3) : dice.Pick(ColorCounts);
+        var wanted = dice.OneIn(40) ? dice.Range(0, 3) : dice.Pick(ColorCounts);
         while (colors.Count(drops => drops) < wanted)
             colors[dice.Range(0, colors.Length)] = true;
         return colors;
@@ -82,27 +82,27 @@ public sealed class HostileBoards
 
     private void LayFlows(MapSheet map)
     {
-        var main = dice.Range(0, 2) == 0 ? Direction.Down : AnyDirection();
-        var (other, border) = (dice.Range(0, 2) == 0 ? main : AnyDirection(), dice.Range(1, Side));
-        var splitsRows = dice.Range(0, 2) == 0;
+        var main = dice.OneIn(2) ? Direction.Down : AnyDirection();
+        var (other, border) = (dice.OneIn(2) ? main : AnyDirection(), dice.Range(1, Side));
+        var splitsRows = dice.OneIn(2);
         for (var cell = 0; cell < Cells; cell++)
-            map.Flow[cell] = Next(cell, (splitsRows ? cell / Side : cell % Side) < border ? main : other);
+            map.Flow[cell] = Next(cell, (splitsRows ? Cell.Y(cell) : Cell.X(cell)) < border ? main : other);
 
         Sometimes(cell => map.Flow[cell] = Next(cell, AnyDirection()));
         Sometimes(cell => map.Flow[cell] = "-1");
-        if (dice.Range(0, 4) == 0)
+        if (dice.OneIn(4))
             Sometimes(cell => (map.Flow[cell], map.Warp[cell]) = ($"{dice.Range(0, Cells + 3)}", 1));
-        Sometimes(cell => map.Flow[cell] = $"{(dice.Range(0, 3) > 0 ? "x" : dice.Range(0, Cells + 3))}_{map.Flow[cell]}");
+        Sometimes(cell => map.Flow[cell] = $"{(!dice.OneIn(3) ? "x" : dice.Range(0, Cells + 3))}_{map.Flow[cell]}");
     }
 
-    private static string Next(int cell, Direction way) => $"{Playing.BoardView.Beside(cell, way)}";
+    private static string Next(int cell, Direction way) => $"{Cell.Toward(cell, way)}";
 
     private void AddBox(MapSheet map)
     {
-        if (dice.Range(0, 3) > 0)
+        if (!dice.OneIn(3))
             return;
         var corner = AnyCorner(2);
-        var (origin, rest) = dice.Range(0, 2) == 0
+        var (origin, rest) = dice.OneIn(2)
             ? (dice.Pick([GoldBar_UL, GoldBar_UL_9]), GoldBar_UR)
             : (dice.Pick([Crayon_UL_5, Crayon_UL_R, Crayon_UL_B]), Crayon_UR);
         (map.Front[corner], map.Front[corner + 1]) = ((int)origin, (int)rest);
@@ -111,20 +111,20 @@ public sealed class HostileBoards
 
     private void AddRailLoop(MapSheet map)
     {
-        if (dice.Range(0, 5) > 0)
+        if (!dice.OneIn(5))
             return;
         var size = dice.Range(2, 6);
         var cell = AnyCorner(size);
         foreach (var rail in (TileType[])[Conveyor_Right, Conveyor_Down, Conveyor_Left, Conveyor_Up])
         {
-            for (var step = 1; step < size; step++, cell = Playing.BoardView.Beside(cell, rail.RailExit()))
+            for (var step = 1; step < size; step++, cell = Cell.Toward(cell, rail.RailExit()))
                 map.Back[cell] = (int)rail;
         }
     }
 
     private int AnyCorner(int size) => dice.Range(0, Side - size + 1) + (Side * dice.Range(0, Side - size + 1));
 
-    private Direction AnyDirection() => Directions.All[dice.Range(0, Directions.All.Length)];
+    private Direction AnyDirection() => dice.OneOf(Directions.All);
 
     private void Scatter(int[] layer, int[] codes)
     {

@@ -55,7 +55,7 @@ public sealed class HostilePlay
         return dice.Range(0, 10) switch
         {
             0 or 1 => UseBooster(dice.Pick(Booster.All), game.CurrentMap.At(x, y)!),
-            2 => run.Make(new Swipe(x, y, Directions.All[dice.Range(0, Directions.All.Length)])),
+            2 => run.Make(new Swipe(x, y, dice.OneOf(Directions.All))),
             _ => Move(),
         };
     }
@@ -64,7 +64,7 @@ public sealed class HostilePlay
     {
         // Ten shuffles take long, so a board without a move gets them only now and then.
         if (player.Choose(game) is not { } swipe)
-            return dice.Range(0, 8) == 0 && run.AwaitShuffle();
+            return dice.OneIn(8) && run.AwaitShuffle();
         if (!run.Make(swipe))
         {
             if (settled == game.CurrentMap)
@@ -73,7 +73,7 @@ public sealed class HostilePlay
         }
 
         // A hasty player goes on in the turn's last frame, or under a banner, a scroll, a shuffle or the clear logo.
-        while (dice.Range(0, 4) == 0 && run.End is null)
+        while (dice.OneIn(4) && run.End is null)
         {
             run.Wait(dice.Pick(HastyFrames));
             if (game.mGameState == GameManager.GameState.InputWait && player.Choose(game) is { } next)

@@ -113,7 +113,7 @@ public sealed class CalmPlayer(HeadlessGame game, bool usesTheKey)
     {
         if (Booster.All.Any(booster => Shown(booster) != manager.GetItemNum(booster.Index)))
             return $"{Stage} shows other boosters than the player has";
-        if (player.Choose(manager, refused: new HashSet<Swipe>()) is not { } move)
+        if (player.Choose(manager) is not { } move)
             return $"{Stage} has no move";
         game.Swipe(move.X, move.Y, move.Direction);
         return manager.mGameState == DragWait ? null : $"{Stage} refuses the move {move}";

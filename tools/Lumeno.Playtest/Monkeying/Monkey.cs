@@ -80,7 +80,7 @@ internal sealed class Monkey(HeadlessGame game, RandomStream dice, Diary diary)
 
     private void MakeAMove(Player player)
     {
-        if (player.Choose(game.Manager, refused: new HashSet<Swipe>()) is { } move)
+        if (player.Choose(game.Manager) is { } move)
         {
             diary.Note(game, $"moves {move} in stage {game.Manager.miStageNo}");
             game.Swipe(move.X, move.Y, move.Direction);

@@ -44,7 +44,7 @@ internal static class MonkeyVerb
             }
 
             tick();
-        }));
+        }), printsMeanwhile: true);
 
         var hours = TimeSpan.FromSeconds(frames / FrameTime.FramesPerSecond).TotalHours;
         var met = string.Join(", ", sights.Select(sight => $"{sight.Key} {sight.Value}"));
@@ -53,7 +53,5 @@ internal static class MonkeyVerb
         return faults == 0 ? Verb.Success : Verb.Failure;
     }
 
-    private static string Describe(Exception fault) => fault is BrokenPromiseException
-        ? fault.Message
-        : $"{fault.GetType().Name}: {fault.Message} {fault.StackTrace?.TrimStart().Split('\n')[0]}";
+    private static string Describe(Exception fault) => fault is BrokenPromiseException ? fault.Message : fault.Summary();
 }

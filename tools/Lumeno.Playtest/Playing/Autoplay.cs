@@ -44,7 +44,7 @@ public static class Autoplay
         }
         catch (Exception fault)
         {
-            error = $"{fault.GetType().Name}: {fault.Message} {fault.StackTrace?.TrimStart().Split('\n')[0]}".TrimEnd();
+            error = fault.Summary();
         }
 
         // Stars follow the shown score, which may still be counting up.

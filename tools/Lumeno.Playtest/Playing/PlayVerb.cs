@@ -24,8 +24,8 @@ internal static class PlayVerb
         {
             var folder = TableFolder.ReadOrShipped(given.GetValue(tables));
             var script = given.GetResult(swipes) is null ? null : given.GetValue(swipes);
-            var batch = new PlayBatch(
-                Array.ConvertAll(given.GetRequiredValue(stages), folder.Stage), given.GetRequiredValue(seeds))
+            var plans = Array.ConvertAll(given.GetRequiredValue(stages), folder.Stage);
+            var batch = new PlayBatch(plans, given.GetRequiredValue(seeds))
             {
                 Policy = given.GetValue(policy),
                 Swipes = script,

@@ -113,12 +113,13 @@ public sealed class StageRun(HeadlessGame driver)
 
         var waits = game.mGameState == InputWait && (before != InputWait || IsPlayersTurn);
         framesWithoutWait = waits ? 0 : framesWithoutWait + 1;
+        framesSinceMove++;
         End = game.mGameState switch
         {
             ResultClear => Outcome.Clear,
             ResultFail => Outcome.Fail,
             _ when SkipsFinale && game.mbStageComplete => Outcome.Clear,
-            _ when framesWithoutWait > StuckFrames || ++framesSinceMove > EndlessFrames => Outcome.Stuck,
+            _ when framesWithoutWait > StuckFrames || framesSinceMove > EndlessFrames => Outcome.Stuck,
             _ => null,
         };
     }

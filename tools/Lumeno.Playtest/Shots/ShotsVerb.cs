@@ -7,7 +7,8 @@ internal static class ShotsVerb
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { HelpName = "DIR", Description = "The folder to write.", Required = true };
+        var folder = Options.Folder("--out", "The folder to write.");
+        folder.Required = true;
         var language = Options.Parsed("--language", "CODE", $"English unless it is one of {Tags()}.", ParseLanguage);
         var stages = Options.Range("--stages", "Also the starting boards of these stages", required: false);
         var tables = Options.Tables();

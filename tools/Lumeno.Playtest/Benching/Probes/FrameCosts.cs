@@ -57,8 +57,9 @@ internal sealed record FrameCosts(
         var map = new MapSheet("Bench") { Goals = [new(MissionType.Block, 999, (int)BlockType.RedBlock)], ScoreTarget = 100_000 };
         map.Blocks[GameManager.GetIdx(4, 4)] = map.Blocks[GameManager.GetIdx(5, 4)] = (int)BlockType.Bomb01;
         var tables = TableFolder.Shipped();
-        tables.Put(StagePlan.Of(Stage, map));
-        return StagePlan.Of(Stage, map).ToResources()
+        var stage = StagePlan.Of(Stage, map);
+        tables.Put(stage);
+        return stage.ToResources()
             .With(MapTable.Resource, string.Concat(tables.Maps.Values.Select(sheet => sheet.RowText())));
     }
 

@@ -60,7 +60,7 @@ internal sealed class Appraisal
         for (var other = 0; other < Cells && nearest > 0; other++)
         {
             if (wanted[other] > 0)
-                nearest = Math.Min(nearest, BoardView.Distance(cell, other));
+                nearest = Math.Min(nearest, Cell.Distance(cell, other));
         }
 
         stir[cell] += NearGoal / (1 + nearest);
@@ -85,7 +85,7 @@ internal sealed class Appraisal
             {
                 changed |= Shorten(cell, board[cell].Next, 1);
                 foreach (var side in Directions.All)
-                    changed |= Shorten(cell, BoardView.Beside(cell, side), SideStep);
+                    changed |= Shorten(cell, Cell.Toward(cell, side), SideStep);
             }
         }
     }

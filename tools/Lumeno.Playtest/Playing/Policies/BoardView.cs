@@ -5,9 +5,7 @@ namespace Lumeno.Playtest.Playing;
 /// </summary>
 internal sealed class BoardView
 {
-    public const int Outside = -1;
-    public const int ShortestRun = 3;
-
+    private const int ShortestRun = 3;
     private const int Side = MapSheet.Side;
 
     private readonly Spot[] spots = new Spot[MapSheet.Cells];
@@ -20,16 +18,6 @@ internal sealed class BoardView
 
     public ref readonly Spot this[int cell] => ref spots[cell];
 
-    public static int Offset(int cell, int right, int down) =>
-        (X: (cell % Side) + right, Y: (cell / Side) + down) is ( >= 0 and < Side, >= 0 and < Side) and var (x, y)
-            ? x + (y * Side)
-            : Outside;
-
-    public static int Beside(int cell, Direction side) => Offset(cell, side.Step().X, side.Step().Y);
-
-    public static int Distance(int from, int to) =>
-        Math.Abs((from % Side) - (to % Side)) + Math.Abs((from / Side) - (to / Side));
-
     /// <summary>Each legal swap once; a combination twice, because it goes off where the dragged block lands.</summary>
     public List<Swipe> LegalSwipes()
     {
@@ -38,11 +26,11 @@ internal sealed class BoardView
         {
             foreach (var side in Directions.All)
             {
-                var other = Beside(cell, side);
-                if (other == Outside || !spots[cell].CanSwap || !spots[other].CanSwap)
+                var other = Cell.Toward(cell, side);
+                if (other == Cell.Outside || !spots[cell].CanSwap || !spots[other].CanSwap)
                     continue;
                 if (Combine(cell, other) || (other > cell && MakesRun(cell, other)))
-                    swipes.Add(new Swipe(cell % Side, cell / Side, side));
+                    swipes.Add(new Swipe(Cell.X(cell), Cell.Y(cell), side));
             }
         }
 
@@ -68,8 +56,8 @@ internal sealed class BoardView
         if (!spots[cell].Block.IsColor())
             return default;
         var (back, forth) = alongRow ? (Direction.Left, Direction.Right) : (Direction.Up, Direction.Down);
-        var (before, stride) = (Reach(cell, back), alongRow ? 1 : Side);
-        var length = before + 1 + Reach(cell, forth);
+        var (before, stride) = (CountAlike(cell, back), alongRow ? 1 : Side);
+        var length = before + 1 + CountAlike(cell, forth);
         return length < ShortestRun ? default : new Run(cell - (before * stride), stride, length);
     }
 
@@ -86,10 +74,10 @@ internal sealed class BoardView
         return found;
     }
 
-    private int Reach(int cell, Direction side)
+    private int CountAlike(int cell, Direction side)
     {
         var count = 0;
-        for (var next = Beside(cell, side); next != Outside && spots[next].Matches(spots[cell].Block); next = Beside(next, side))
+        while (Cell.Toward(cell, side, count + 1) is var next and not Cell.Outside && spots[next].Matches(spots[cell].Block))
             count++;
         return count;
     }

@@ -17,7 +17,7 @@ internal sealed partial class Forecast(BoardView board, Wishes wishes)
 
     public float WorthOf(Swipe swipe)
     {
-        var (from, to) = (swipe.Cell, BoardView.Beside(swipe.Cell, swipe.Direction));
+        var (from, to) = (swipe.Cell, Cell.Toward(swipe.Cell, swipe.Direction));
         Array.Clear(struck);
         Array.Clear(jewelled);
         worth = appraisal.Carry(board[from].Block, from, to) + appraisal.Carry(board[to].Block, to, from);
@@ -81,8 +81,8 @@ internal sealed partial class Forecast(BoardView board, Wishes wishes)
         var prospect = ProspectShare * Reach.Of(special, cell).Where(hit => !struck[hit]).Sum(appraisal.Wanted);
         foreach (var side in Directions.All)
         {
-            var next = BoardView.Beside(cell, side);
-            if (next != BoardView.Outside && !struck[next] && board[next].Special.IsSpecial())
+            var next = Cell.Toward(cell, side);
+            if (next != Cell.Outside && !struck[next] && board[next].Special.IsSpecial())
                 return prospect + BesideSpecial;
         }
 
@@ -94,7 +94,7 @@ internal sealed partial class Forecast(BoardView board, Wishes wishes)
         var color = board[cell].Block;
         foreach (var side in Directions.All)
         {
-            if (BoardView.Beside(cell, side) is var next and not BoardView.Outside && YieldsToSplash(board[next], color, side))
+            if (Cell.Toward(cell, side) is var next and not Cell.Outside && YieldsToSplash(board[next], color, side))
                 Strike(next);
         }
     }

@@ -2,7 +2,7 @@ namespace Lumeno.Playtest.Playing;
 
 /// <summary>What a player sees of one cell.</summary>
 /// <param name="Block"><see cref="BlockType.None"/> in a cell without one.</param>
-/// <param name="Next">The cell that blocks fall to from here, or -1.</param>
+/// <param name="Next">The cell that blocks fall to from here, or <see cref="Cell.Outside"/>.</param>
 /// <param name="Crayons">A bit for each colour of which the crayon box over this cell still holds a crayon.</param>
 internal record struct Spot(
     BlockType Block,
@@ -25,7 +25,7 @@ internal record struct Spot(
         cell.Block?.mSType ?? SBlockType.None,
         cell.mBType,
         cell.mFType,
-        cell.miNextIdx is >= 0 and < MapSheet.Cells ? cell.miNextIdx : -1,
+        cell.miNextIdx is >= 0 and < MapSheet.Cells ? cell.miNextIdx : Cell.Outside,
         cell.mbArtifactEnd,
         cell.miPaintParentIndex >= 0,
         cell.mFType.IsCrayonBox() ? CrayonsIn(game.GetCellData(cell.mIBigCellParentIndex)) : 0);

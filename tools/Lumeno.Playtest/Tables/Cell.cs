@@ -1,4 +1,4 @@
-namespace Lumeno.Playtest.Checking;
+namespace Lumeno.Playtest.Tables;
 
 /// <summary>Arithmetic on cell indices.</summary>
 internal static class Cell
@@ -18,6 +18,9 @@ internal static class Cell
 
     public static int Toward(int cell, Direction way, int steps = 1) =>
         Offset(cell, way.Step().X * steps, way.Step().Y * steps);
+
+    /// <summary>The steps from one cell to another, along rows and columns.</summary>
+    public static int Distance(int from, int to) => Math.Abs(X(from) - X(to)) + Math.Abs(Y(from) - Y(to));
 
     /// <summary>The cells of a rectangle in reading order, with <see cref="Outside"/> for those off the board.</summary>
     public static int[] Area(int topLeft, int width, int height) =>
