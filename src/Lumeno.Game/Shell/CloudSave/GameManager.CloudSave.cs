@@ -59,6 +59,10 @@ public sealed partial class GameManager
 
         SettingNowStageForStageItemScroll(iClearLevel);
         mLobbyUI?.RefreshUI();
+
+        // A slow answer may find the player in a stage already.
+        if (mSceneType == SceneType.Game && mbLoadGameComplete)
+            mFieldUI.UpdateText();
         return true;
     }
 

@@ -48,6 +48,16 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_record_that_arrives_in_a_stage_shows_its_boosters()
+    {
+        using var playing = TestGame.OnBoard("R G B");
+
+        playing.Manager.UnpackJson(Record);
+
+        Assert.Equal("5", playing.TextAt("Bottom/BottomBar/BtnItem2/NumBack/Label"));
+    }
+
+    [Fact]
     public void A_bad_record_changes_nothing()
     {
         string[] wrong = ["not json", "[]", "{}", Record.Replace("Coin", "Gold"), Record.Replace("player-1", "player-2")];
