@@ -41,7 +41,10 @@ public sealed partial class GameManager
         taken.mBType = TileType.Multi01;
         taken.UpdateData();
         mFieldUI.UpdateText();
-        AdjustShownGoal(MissionType.Multi01, 1);
+
+        // The pieces of moss fly to the last moss goal, so that is the one whose count grows.
+        if (GetMissionIndexByMissionType(MissionType.Multi01) is >= 0 and var slot)
+            AdjustShownSlot(slot, 1);
     }
 
     /// <summary>A web swallows one neighbouring block, and a special one only if it must.</summary>

@@ -43,6 +43,16 @@ public class GimmickTests
     }
 
     [Fact]
+    public void Spreading_moss_adds_to_the_goal_that_its_pieces_fly_to()
+    {
+        using var game = TestGame.OnBoard("goals: Multi01, Multi01\nflow: none\nG/Multi01 P\n#\n#\n#\nR R G R");
+        Move(game, 0);
+
+        game.AssertBoard("G/Multi01 P/Multi01");
+        Assert.Equal([1, 2], game.Manager.mFieldUI.Goals.Select(goal => goal.iMissionCount));
+    }
+
+    [Fact]
     public void Nothing_spreads_after_a_move_that_broke_a_web()
     {
         using var game = WithMovesBelow("Web P\n#\n#\nWeb");
