@@ -53,7 +53,7 @@ public sealed partial class FieldUI
     {
         var icon = World.Instantiate(Prefabs.UI + "Goal", grid.Node);
         icon.Get<Sprite>("GoalIcon").Name = goal.IconName;
-        icon.Get<Label>("Label").Text = StageGoal.GetMissionText(goal.Remaining);
+        icon.Get<Label>("Label").Text = goal.Text;
         grid.Reposition();
     }
 

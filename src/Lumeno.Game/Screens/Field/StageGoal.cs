@@ -10,6 +10,9 @@ public readonly record struct StageGoal(int Slot, MissionType Type, BlockType Va
 
     public string IconName => GetMissionIconName(Type, Value);
 
+    /// <summary>What the mission popup shows under the icon: nothing for the kinds whose count nobody keeps.</summary>
+    public string Text => IsCounted(Type) ? GetMissionText(Remaining) : "";
+
     public static IEnumerable<StageGoal> OfStage()
     {
         var game = GameManager.Instance;
@@ -26,6 +29,11 @@ public readonly record struct StageGoal(int Slot, MissionType Type, BlockType Va
         is MissionType.Compass or MissionType.Artifact or MissionType.Artifact_B or MissionType.DisBlock
         or MissionType.DisColor or MissionType.Marble or MissionType.Letter or MissionType.Bag or MissionType.Torch
         or MissionType.Cave or MissionType.GoldBar or MissionType.Painting;
+
+    /// <summary>No count follows the crates of a single colour, nor a kind that the game does not know.</summary>
+    private static bool IsCounted(MissionType type) => type
+        is >= MissionType.Score and <= MissionType.Prison
+        and not (>= MissionType.fSlate_Red and <= MissionType.fSlate_Purple);
 
     private static string GetMissionIconName(MissionType type, BlockType value) => (type, value) switch
     {

@@ -12,11 +12,11 @@ public sealed class StageStartTests
     public void The_mission_popup_holds_all_input_until_it_has_left_and_only_a_tap_in_its_hold_hurries_it(
         float? tapAt, float ends)
     {
-        using var game = Stage("goals: Block RedBlock 7, Score 900");
+        using var game = Stage("goals: Block RedBlock 7, Score 900, fSlate_Red");
         game.Manager.LoadGame();
         game.RunUntil(() => game.Field.bShowMission);
         var start = game.World.Time.GameSeconds;
-        Assert.Equal(["7", "900"], game.Focus.Find("GoalPush/Grid").ComponentsBelow<Label>().Select(label => label.Text));
+        Assert.Equal(["7", "900", ""], game.Focus.Find("GoalPush/Grid").ComponentsBelow<Label>().Select(label => label.Text));
 
         game.Swipe(2, 1, Direction.Up);
         game.PressBack();
