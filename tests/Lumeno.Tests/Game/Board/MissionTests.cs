@@ -95,6 +95,23 @@ public class MissionTests
     }
 
     [Fact]
+    public void A_score_goal_is_met_at_its_first_sub_maps_count_and_counts_up_three_times_as_fast_once_won()
+    {
+        using var game = TestGame.OnBoard("goals: Score 30\nR R G R\n---\ngoals: Score 5000\nB B Y B");
+        var manager = game.Manager;
+        game.Swipe(3, 0, Direction.Left).Settle();
+        Assert.Equal((1, false), (manager.miCurFieldMapsIndex, manager.mbStageComplete));
+
+        game.Swipe(3, 0, Direction.Left).RunUntil(() => manager.mbStageComplete);
+        foreach (var (gap, step) in new[] { (2000, 135), (300, 30), (12, 12) })
+        {
+            (manager.miStageScore, manager.miTargetScore) = (0, gap);
+            game.Step();
+            Assert.Equal(step, manager.miStageScore);
+        }
+    }
+
+    [Fact]
     public void The_finale_turns_spare_moves_into_line_bombs_and_leaves_no_special_block()
     {
         using var game = TestGame.OnBoard("goals: Block RedBlock 3\nmoves: 4\nflow: none\nR R G R\nB Y P O\nY P O B*/PrisonLv2");
