@@ -46,11 +46,22 @@ public sealed partial class BlockData
         _ => (-1, 0),
     };
 
-    /// <summary>Redraws the block from its type and special kind. A queued block is neither seen nor pressed.</summary>
+    /// <summary>
+    /// Line bombs and colour bombs are animated, everything else shows its still picture. A marble of level 2 has none,
+    /// so its frames stand in.
+    /// </summary>
+    private bool IsAnimated =>
+        mSType is SBlockType.VLine or SBlockType.HLine or SBlockType.ColorBomb
+        || mType is BlockType.MarbleLv2_On or BlockType.MarbleLv2_Off;
+
+    /// <summary>
+    /// Redraws the block from its type and special kind. A queued block is neither seen nor pressed, since its slot may
+    /// lie over the board.
+    /// </summary>
     public void UpdateData()
     {
         var isOnBoard = miCellIdx >= 0;
-        var isAnimated = isOnBoard && CheckSpriteAniType(mType, mSType);
+        var isAnimated = isOnBoard && IsAnimated && CheckSpriteAniType(mType, mSType);
         mImgBase.Name = isOnBoard ? GameManager.GetBlockSpriteNameByType(mType, mSType) : "";
         Node.Get<Collider>().Enabled = isOnBoard;
         mImgBase.Node.SetActive(!isAnimated);
