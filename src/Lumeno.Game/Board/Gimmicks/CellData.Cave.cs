@@ -4,6 +4,9 @@ namespace Lumeno.Game.Board;
 public sealed partial class CellData
 {
     private const float DoorShutY = 10;
+
+    // An open door waits a cell up, out of sight; as it opens it rises a little further.
+    private const float DoorOpenY = 75;
     private const float DoorRaisedY = 85;
 
     public void SettingCaveDoor()
@@ -11,7 +14,7 @@ public sealed partial class CellData
         SoundManager.Play(eSoundType.Cave_Door);
         if (!mFType.IsCave())
             return;
-        PlaceCaveDoor();
+        PlaceCaveDoor(DoorRaisedY);
         var door = m_imgCaveDoor.Node;
         if (mFType == TileType.Cave_Open)
         {
@@ -28,11 +31,11 @@ public sealed partial class CellData
     }
 
     /// <summary>Puts the door where the tile says, whatever it was doing.</summary>
-    private void PlaceCaveDoor()
+    private void PlaceCaveDoor(float openY = DoorOpenY)
     {
         var isOpen = mFType == TileType.Cave_Open;
         Tween.Cancel(m_imgCaveDoor.Node);
-        m_imgCaveDoor.Node.LocalPosition = new Vector2(0, isOpen ? DoorRaisedY : DoorShutY);
+        m_imgCaveDoor.Node.LocalPosition = new Vector2(0, isOpen ? openY : DoorShutY);
         m_imgCaveDoor.FillAmount = isOpen ? 0 : 1;
     }
 }

@@ -27,11 +27,14 @@ public sealed partial class GameManager
 
     public CellData? GetCellData(int iIndex) => HasBoard ? CurrentMap.At(iIndex) : null;
 
-    public CellData? GetCellData(int iNo, int iIndex) => mCellDataDicList[iNo].At(iIndex);
+    public CellData? GetCellData(int iNo, int iIndex) =>
+        (uint)iNo < mCellDataDicList.Count ? mCellDataDicList[iNo].At(iIndex) : null;
 
-    public BlockData? GetBlockData(int idx) => GetCellData(idx)?.Block;
+    /// <summary>The block in a cell, or in a queue slot (negative) the first block of any queue there.</summary>
+    public BlockData? GetBlockData(int idx) => HasBoard ? BlockAt(CurrentMap, idx) : null;
 
-    public BlockData? GetBlockData(int iNo, int idx) => GetCellData(iNo, idx)?.Block;
+    public BlockData? GetBlockData(int iNo, int idx) =>
+        (uint)iNo < mCellDataDicList.Count ? BlockAt(mCellDataDicList[iNo], idx) : null;
 
     /// <summary>
     /// The block in slot <paramref name="idx"/> of the queue behind spawn head <paramref name="startIdx"/>.
@@ -79,6 +82,10 @@ public sealed partial class GameManager
         mBlockDataRingBuffer.Add(block);
         return block;
     }
+
+    private static BlockData? BlockAt(SubMap map, int idx) => idx >= 0
+        ? map.At(idx)?.Block
+        : map.Blocks.Find(block => block.miCellIdx == idx && block.mState != BlockData.BlockState.None);
 
     private void Enlist(BlockData block)
     {
