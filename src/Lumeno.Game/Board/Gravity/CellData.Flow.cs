@@ -5,11 +5,12 @@ public sealed partial class CellData
 {
     /// <summary>
     /// One step forward and one to the side, as a block that moves with the flow sees it. The flow is the inflow, or at
-    /// the start of a chain the outflow; a cell with neither has no diagonal, and gives (0, 0).
+    /// the start of a chain the outflow. A cell with neither takes the end mark (-1) for its outflow, which points left,
+    /// or up in the last column.
     /// </summary>
     public (int X, int Y) ForwardDiagonal(bool toTheLeft)
     {
-        var step = miPrevIdx >= 0 ? miIdx - miPrevIdx : miNextIdx >= 0 ? miNextIdx - miIdx : 0;
+        var step = miPrevIdx >= 0 ? miIdx - miPrevIdx : miNextIdx - miIdx;
         var (x, y) = step % Constant.CELL_X == 0 ? (0, Math.Sign(step)) : (Math.Sign(step), 0);
         return toTheLeft ? (x + y, y - x) : (x - y, y + x);
     }

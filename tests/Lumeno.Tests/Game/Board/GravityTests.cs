@@ -20,6 +20,8 @@ public class GravityTests
     [InlineData("flow: up\nG .\nR .", "G R\n. .")]
     [InlineData("flow: right\nR G\n. .", ". G\n. R")]
     [InlineData("flow: left\n. .\nG R", "R .\nG .")]
+    // A block that flows nowhere takes the end of its chain for a flow to the left, or up in the last column.
+    [InlineData("flow: down\n. R:none\n. G", ". .\nR G")]
     // A cell that a block can fall into is left to that block.
     [InlineData("R B\nG .", "R .\nG B")]
     public void Blocks_come_to_rest(string board, string result)
