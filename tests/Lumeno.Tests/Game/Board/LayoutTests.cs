@@ -35,6 +35,20 @@ public class LayoutTests
         Assert.All(matcher.mYMatchList, run => Assert.Equal(2, run.iX[0] % 3));
     }
 
+    // A counting gem and the variant without a mark are plain gems of their colour. Both codes of the colour bomb give
+    // the one colour bomb, which fires and never lines up with its like.
+    [Theory]
+    [InlineData("RedBlock_C RedBlock_E G\nB Y R", 2, 1, Direction.Up, ". . .\nB Y G")]
+    [InlineData("ColorBomb G B\nColorBomb B G\nColorBomb Y Y", 0, 0, Direction.Right, ". . .\n@ B B\n@ Y Y")]
+    [InlineData("Bomb01 G B\nBomb01 B G\nBomb01 Y Y", 0, 0, Direction.Right, ". . .\n@ B B\n@ Y Y")]
+    public void Block_codes_without_a_mark_of_their_own_play_as_their_kind(
+        string board, int x, int y, Direction swipe, string result)
+    {
+        using var game = TestGame.OnBoard(board);
+        game.Swipe(x, y, swipe).Settle();
+        game.AssertBoard(result);
+    }
+
     [Fact]
     public void The_pool_grows_for_a_stage_of_more_blocks_than_it_holds()
     {
