@@ -22,6 +22,17 @@ public class HitTests
     }
 
     [Theory]
+    [InlineData("Cave_Open", 1)]
+    [InlineData("Cave_Close", 0)]
+    public void Only_an_open_cave_bursts_into_debris_when_the_cannon_breaks_it(string cave, int bursts)
+    {
+        using var game = Still($"{cave} B").Shoot(0, 0);
+        game.Step();
+        Assert.Equal(bursts, EffectManager.Instance.EffectList[(int)EffectType.Cave].Count(debris => debris.ActiveSelf));
+        game.AssertEndsAs(". B");
+    }
+
+    [Theory]
     [InlineData("@ R G R/BlindLv2 B R FSlateLv1", ". . G R/BlindLv1 B . .")]
     [InlineData("@ @ G Artifact @ G/BlindLv2 IronBox_Lv1 Compass", ". . . Artifact @ G/BlindLv1 IronBox_Lv1 .")]
     [InlineData("@ R G R/JewelTile R", "JewelTile . G JewelTile JewelTile")]

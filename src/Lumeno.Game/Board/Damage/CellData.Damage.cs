@@ -96,9 +96,6 @@ public sealed partial class CellData
             case TileType.BlindLv3:
                 Game.AdjustShownGoal(MissionType.Ice, 1);
                 break;
-            case TileType.Cave_Close:
-                EffectManager.Instance.AddPangEffect(TileType.Cave_Open, Node.Position, EffectScale);
-                break;
             case var tile when tile.IsExtension():
                 Game.mFieldUI.SettingCellOutLine();
                 break;
