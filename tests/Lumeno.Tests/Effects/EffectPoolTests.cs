@@ -65,6 +65,29 @@ public class EffectPoolTests
     }
 
     [Fact]
+    public void A_blast_goes_a_second_after_its_first_showing_and_beams_are_handed_out_in_turn()
+    {
+        using var game = TestGame.AtTitle();
+        var effects = EffectManager.Instance;
+        effects.AddPangBombEffect(Vector2.Zero);
+        var blasts = effects.EffectList[(int)EffectType.Bomb_Blast];
+        var first = blasts.Single(blast => blast.ActiveSelf);
+        game.Run(0.5f);
+        for (var i = 0; i < blasts.GetCount(); i++)
+            effects.AddPangBombEffect(Vector2.One);
+        Assert.Equal(0, Vector2.Distance(Vector2.One, first.Position), 0.0001);
+
+        game.Run(0.45f);
+        Assert.Equal(blasts.GetCount(), blasts.Count(blast => blast.ActiveSelf));
+        game.Run(0.1f);
+        Assert.Equal(blasts.GetCount() - 1, blasts.Count(blast => blast.ActiveSelf));
+        Assert.False(first.ActiveSelf);
+
+        var beams = Enumerable.Range(0, 82).Select(_ => effects.TakeBeam()).ToList();
+        Assert.Equal((81, beams[0]), (effects.ColorBombBeamList.GetCount(), beams[81]));
+    }
+
+    [Fact]
     public void Every_name_that_is_looked_up_is_a_sprite_or_empty()
     {
         var blocks = Enum.GetValues<BlockType>();

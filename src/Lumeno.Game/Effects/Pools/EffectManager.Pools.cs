@@ -35,10 +35,12 @@ public sealed partial class EffectManager
     public strMissionBlockEffect TakeMissionItem() =>
         MissionBlockEffectList.GetFree(item => !item.obj.ActiveSelf) ?? AddMissionItem();
 
-    /// <summary>Shows a beam, for the caller to aim and hide.</summary>
+    /// <summary>Shows the oldest beam, even if it shows already, for the caller to aim and hide.</summary>
     public ColorBombBeam TakeBeam()
     {
-        var beam = ColorBombBeamList.GetFree(node => !node.ActiveSelf) ?? AddBeam();
+        var beam = IsOnDemand && ColorBombBeamList.GetCount() < Beams
+            ? ColorBombBeamList.GetFree(static node => !node.ActiveSelf) ?? AddBeam()
+            : FilledBeams().Get();
         beam.SetActive(true);
         return beam.Get<ColorBombBeam>();
     }
@@ -91,6 +93,13 @@ public sealed partial class EffectManager
         while (pool.GetCount() < kind.Copies)
             AddCopy(kind);
         return pool;
+    }
+
+    private RingBuffer<Node> FilledBeams()
+    {
+        while (ColorBombBeamList.GetCount() < Beams)
+            AddBeam();
+        return ColorBombBeamList;
     }
 
     private Node AddCopy(EffectKinds.Kind kind)

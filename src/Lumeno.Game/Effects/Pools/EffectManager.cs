@@ -6,6 +6,8 @@ public sealed partial class EffectManager : Component
     public const float BombBlastScale = 800;
     public const float DoubleBlastScale = 1600;
 
+    private const float BlastSeconds = 1;
+
     public static EffectManager Instance =>
         LumenoGame.Current.EffectManager ??= World.Current.Spawn(Group("EffectManager Instance")).Add<EffectManager>();
 
@@ -39,10 +41,9 @@ public sealed partial class EffectManager : Component
     /// <summary>The hit of the cannon booster.</summary>
     public void AddFingerEffect(Vector2 _pos, float _scale) => AddPangEffect(EffectType.Boost_1, _pos, 0, _scale);
 
-    public void AddPangBombEffect(Vector2 _pos) => AddPangEffect(EffectType.Bomb_Blast, _pos, BombBlastScale, 0);
+    public void AddPangBombEffect(Vector2 _pos) => ShowBlast(EffectType.Bomb_Blast, _pos, BombBlastScale);
 
-    public void AddPangBombX2Effect(Vector2 _pos) =>
-        AddPangEffect(EffectType.BombBomb_Blast, _pos, DoubleBlastScale, 0);
+    public void AddPangBombX2Effect(Vector2 _pos) => ShowBlast(EffectType.BombBomb_Blast, _pos, DoubleBlastScale);
 
     public void AddColorBombEffect(Vector2 _WorldPos) =>
         AddPangEffect(EffectType.ColorBomb_AfterParticle, _WorldPos, 1, 0);
@@ -82,6 +83,17 @@ public sealed partial class EffectManager : Component
     {
         if (_type.IsColor())
             _texture.Image = oArrPangBlock2[_type.ColorIndex()];
+    }
+
+    /// <summary>
+    /// Shows a blast for a second. A copy taken again within that second still goes when the first second is over.
+    /// </summary>
+    private void ShowBlast(EffectType type, Vector2 pos, float scale)
+    {
+        var blast = Take(type);
+        blast.SetScale(scale);
+        blast.ShowAt(pos);
+        Tween.After(blast, BlastSeconds, () => blast.SetActive(false));
     }
 
     private static void ScaleChildren(Node effect, float scale)
