@@ -24,6 +24,15 @@ public sealed class RandomStream(int seed, int stream = 0)
         return new Vector2(cos, sin) * MathF.Sqrt(Range(0f, 1f));
     }
 
+    /// <summary>A point inside the unit ball, every part of it as likely as any other of the same size.</summary>
+    public Vector3 InsideUnitSphere()
+    {
+        var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));
+        var z = Range(-1f, 1f);
+        var across = MathF.Sqrt(1 - (z * z));
+        return new Vector3(cos * across, sin * across, z) * MathF.Cbrt(Range(0f, 1f));
+    }
+
     /// <summary>A number in [0, 1) that depends on its arguments alone, for looks that keep no state.</summary>
     public static float Noise(int seed, int index) => ToUnit(Start(seed, index));
 

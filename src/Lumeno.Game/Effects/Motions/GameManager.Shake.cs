@@ -29,7 +29,9 @@ public sealed partial class GameManager
             return;
         }
 
-        boardJolt.Offset = Screen.ToDesign(World.Looks.InsideUnitCircle() * shakeAmount);
+        // The offset is drawn in depth too, which the flat board does not show: most offsets are short.
+        var offset = World.Looks.InsideUnitSphere() * shakeAmount;
+        boardJolt.Offset = Screen.ToDesign(new Vector2(offset.X, offset.Y));
         shakeDuration -= Time.Delta;
     }
 
