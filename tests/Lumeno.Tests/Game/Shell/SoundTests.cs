@@ -59,6 +59,42 @@ public sealed class SoundTests
         Assert.Equal([1, 1, 1, 0.6f, 0.6f, 0.6f, 0.3f, 0.3f, 0.3f, 0.1f, 1], game.Heard.Select(sound => sound.Source.Volume));
     }
 
+    private static readonly Dictionary<string, Action<SoundManager>> MutedMusic = new()
+    {
+        ["stage music while muted"] = sound =>
+        {
+            sound.bBGMMute = true;
+            sound.PlayRandomBGM();
+        },
+        ["named music while muted"] = sound =>
+        {
+            sound.bBGMMute = true;
+            sound.PlayBGM("Lobby", true);
+        },
+        ["music switched off and on again"] = _ =>
+        {
+            SoundToggles.ToggleMusic();
+            SoundToggles.ToggleMusic();
+        },
+    };
+
+    [Theory]
+    [InlineData("stage music while muted", "Opening looped", "")]
+    [InlineData("named music while muted", "nothing", "")]
+    [InlineData("music switched off and on again", "Opening once", "Opening")]
+    public void Muted_music_on_the_title_keeps_or_stops_what_plays_and_unmuting_plays_the_title_music_once(
+        string request, string playing, string heard)
+    {
+        using var game = TestGame.AtTitle();
+        var music = game.Heard.Single(sound => sound.Name == "Opening").Source;
+        game.Heard.Clear();
+
+        MutedMusic[request](SoundManager.Instance!);
+
+        var now = music.IsPlaying ? $"{music.Clip!.Name} {(music.Loop ? "looped" : "once")}" : "nothing";
+        Assert.Equal((playing, heard), (now, string.Join(' ', game.Heard.Select(sound => sound.Name))));
+    }
+
     [Fact]
     public void The_lobby_music_resumes_where_it_was_stopped()
     {
