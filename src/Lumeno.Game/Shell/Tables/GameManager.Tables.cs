@@ -9,7 +9,8 @@ public sealed partial class GameManager
     /// <summary>Every table has been read.</summary>
     public bool CompliteLoad { get; private set; }
 
-    public int miMaxStageNo => mStageTable.miCount;
+    /// <summary>The number of stages, once the stage table has been read; 0 until then.</summary>
+    public int miMaxStageNo { get; private set; }
 
     /// <summary>Reads one table a frame, and gives up at the first that is broken.</summary>
     private IEnumerator<Wait> LoadData()
@@ -18,6 +19,8 @@ public sealed partial class GameManager
         {
             if (!TryLoad(table, resource))
                 yield break;
+            if (table is StageTable stages)
+                miMaxStageNo = stages.miCount;
             yield return Wait.Frame;
         }
 

@@ -22,6 +22,7 @@ public sealed class TableTests
             Resources = tables.With("Table/Message_Eng", "\uFEFFa\tone[n]two|three\textra\ra\tsecond\n"),
         });
 
+        Assert.Equal(0, game.Manager.miMaxStageNo);
         Assert.Equal(16, game.RunUntil(() => game.Manager.CompliteLoad));
 
         var map = game.Manager.mMapTable.Get("M")!;
@@ -53,7 +54,7 @@ public sealed class TableTests
 
         game.Click("Btn_Start");
 
-        Assert.False(game.Manager.CompliteLoad || game.Manager.IsChangingScene);
+        Assert.Equal((false, false, 0), (game.Manager.CompliteLoad, game.Manager.IsChangingScene, game.Manager.miMaxStageNo));
         var line = Assert.Single(game.Setup.Device.Faults);
         Assert.Contains(resource, line);
         Assert.Contains(fault, line);
