@@ -28,7 +28,7 @@ public sealed class UIReuseGrid : Component
 
     public required int m_cellHeight { get; init; }
 
-    /// <summary>The cells of one line.</summary>
+    /// <summary>The cells of one line. Fewer than two make a list of one column.</summary>
     public int m_Column { get; init; } = 1;
 
     /// <summary>Room to scroll past the last line.</summary>
@@ -43,6 +43,8 @@ public sealed class UIReuseGrid : Component
 
     private ScrollView m_ScrollView => m_ReuseScrollView;
 
+    private int Columns => Math.Max(1, m_Column);
+
     private bool IsVertical => m_ScrollView.Movement == Axis.Vertical;
 
     private float LineLength => IsVertical ? m_cellHeight : m_cellWidth;
@@ -54,7 +56,7 @@ public sealed class UIReuseGrid : Component
     {
         create_fn = fn;
         Reposition();
-        m_cellList = [.. Enumerable.Range(0, m_maxLine * m_Column).Select(CreateListItem)];
+        m_cellList = [.. Enumerable.Range(0, m_maxLine * Columns).Select(CreateListItem)];
         boundRecords = new IReuseCellData?[m_cellList.Length];
     }
 
@@ -86,13 +88,14 @@ public sealed class UIReuseGrid : Component
     /// <summary>Fits the scroll range to the list, pulls the list back inside it and redraws every cell.</summary>
     public void UpdateAllCellData()
     {
-        UpdateBounds((m_listData.Count + m_Column - 1) / m_Column);
+        UpdateBounds((m_listData.Count + Columns - 1) / Columns);
         Validate(refreshAll: true);
     }
 
+    // Without a cell width a line has no length to count the view in, so such a grid makes no cells of its own.
     protected override void OnCreate()
     {
-        if (m_InitCreateData)
+        if (m_InitCreateData && m_cellWidth != 0)
             InitData();
     }
 
@@ -130,7 +133,7 @@ public sealed class UIReuseGrid : Component
         lastPos = Offset;
         if (!IsVertical)
             UpdateListHor(refreshAll);
-        else if (m_Column > 1)
+        else if (Columns > 1)
             UpdateListVerColumn(refreshAll);
         else
             UpdateListVer(refreshAll);
@@ -145,7 +148,7 @@ public sealed class UIReuseGrid : Component
     /// <summary>A cell that keeps its record is left alone, and so keeps its motion.</summary>
     private void BindLinesInView(Vector2 columnStep, bool refreshAll)
     {
-        var first = (int)(MathF.Max(lastPos, 0) / LineLength) * m_Column;
+        var first = (int)(MathF.Max(lastPos, 0) / LineLength) * Columns;
         for (var index = first; index < first + m_cellList.Length; index++)
         {
             var slot = index % m_cellList.Length;
@@ -163,7 +166,7 @@ public sealed class UIReuseGrid : Component
 
         record.Index = index;
         cell.UpdateData(record);
-        var (line, column) = Math.DivRem(index, m_Column);
+        var (line, column) = Math.DivRem(index, Columns);
         cell.Node.LocalPosition = (LineStep * line) + (columnStep * column);
     }
 }
