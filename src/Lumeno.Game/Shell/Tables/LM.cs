@@ -4,7 +4,7 @@ namespace Lumeno.Game.Shell;
 public static class LM
 {
     /// <summary>The English name of the device's language, for analytics events.</summary>
-    public static string SystemLanguageName => Language.OfDevice(World.Current.Host.Device.Language)?.EnglishName ?? "Unknown";
+    public static string SystemLanguageName => Language.EnglishNameOf(World.Current.Host.Device.Language);
 
     public static string GetMsg(string id) => GameManager.Instance.GetMessageStr(id);
 

@@ -65,7 +65,9 @@ public sealed class TableTests
     [InlineData("pt_BR.UTF-8", "Pt", "Portuguese")]
     [InlineData("zh-Hans-HK", "zhCN", "ChineseSimplified")]
     [InlineData("zh-HK", "zhTW", "ChineseTraditional")]
-    [InlineData("sv", "En", "Unknown")]
+    [InlineData("sv-SE", "En", "Swedish")]
+    [InlineData("nb_NO.UTF-8", "En", "Norwegian")]
+    [InlineData("tlh", "En", "Unknown")]
     [InlineData("", "En", "Unknown")]
     public void The_language_follows_the_device(string tag, string code, string name)
     {
