@@ -119,6 +119,7 @@ public sealed partial class GameManager
         while (change.MoveNext())
             yield return change.Current;
         IsChangingScene = false;
+        mArrivals.Clear();
         inputShield?.SetActive(false);
     }
 

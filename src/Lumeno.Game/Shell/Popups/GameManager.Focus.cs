@@ -8,10 +8,18 @@ public sealed partial class GameManager
     // The top is the last entry.
     private readonly List<Node> mUIFocusStack = [];
 
+    // The popups that opened while the scene was changing, such as the answer of a request made before it.
+    private readonly List<Node> mArrivals = [];
+
     /// <summary>Always false: the design screen is letterboxed, so no screen needs another layout.</summary>
     public bool AspectCheck => false;
 
-    public void PushUIFocus(Node container) => mUIFocusStack.Add(container);
+    /// <summary>A screen goes beneath the popups on the stack, as it lies beneath them on the screen.</summary>
+    public void PushUIFocus(Node container)
+    {
+        var firstPopup = IsPopup(container) ? -1 : mUIFocusStack.FindIndex(IsPopup);
+        mUIFocusStack.Insert(firstPopup < 0 ? mUIFocusStack.Count : firstPopup, container);
+    }
 
     public Node? PeekUIFocus() => mUIFocusStack.Count > 0 ? mUIFocusStack[^1] : null;
 
@@ -21,11 +29,14 @@ public sealed partial class GameManager
             mUIFocusStack.RemoveAt(mUIFocusStack.Count - 1);
     }
 
-    /// <summary>Empties the stack. Its popups go with it, since nothing could close them afterwards.</summary>
+    /// <summary>
+    /// Empties the stack. Its popups go with it, since nothing could close them afterwards, except those that opened
+    /// during the scene change: they stay, over the screen that takes the stack next.
+    /// </summary>
     public void ClearUIFocusStack()
     {
         RemoveAllPopups();
-        mUIFocusStack.Clear();
+        mUIFocusStack.RemoveAll(node => !IsPopup(node));
     }
 
     public bool GetBackKeyDown(Node container) => World.Input.BackKeyDown && PeekUIFocus() == container;
@@ -63,11 +74,14 @@ public sealed partial class GameManager
 
     private bool IsPopup(Node container) => container.Parent == mPopupRoot;
 
+    /// <summary>Removes every popup but those that opened during the scene change and are still open.</summary>
     private void RemoveAllPopups()
     {
-        mUIFocusStack.RemoveAll(IsPopup);
-        mPopupRoot?.DestroyChildren();
-        PopupFadeOff();
+        mUIFocusStack.RemoveAll(node => IsPopup(node) && !mArrivals.Contains(node));
+        foreach (var popup in mPopupRoot?.Children.Where(popup => !mUIFocusStack.Contains(popup)).ToList() ?? [])
+            popup.Destroy();
+        if (!mUIFocusStack.Exists(IsPopup))
+            PopupFadeOff();
         Time.Scale = 1;
     }
 
@@ -78,6 +92,8 @@ public sealed partial class GameManager
         var popup = World.Instantiate(Prefabs.UI + name).Get<T>();
         show(popup);
         PushUIFocus(popup.Node);
+        if (IsChangingScene)
+            mArrivals.Add(popup.Node);
         return popup;
     }
 }

@@ -10,7 +10,8 @@ public sealed class SceneChangeTests : IDisposable
     [InlineData(SceneType.Lobby, SceneType.Game)]
     [InlineData(SceneType.Game, SceneType.Game)]
     [InlineData(SceneType.Game, SceneType.Lobby)]
-    public void A_change_leaves_no_popup_dimming_or_pause_and_drops_further_requests(SceneType from, SceneType to)
+    public void A_change_leaves_no_old_popup_dimming_or_pause_drops_further_requests_and_shows_what_came_meanwhile(
+        SceneType from, SceneType to)
     {
         var manager = game.Manager;
         manager.miStageNo = 9;
@@ -35,10 +36,10 @@ public sealed class SceneChangeTests : IDisposable
             manager.LoadLobby();
             return false;
         });
-        var screen = game.Focus;
         game.Run(6);
 
-        Assert.Equal((to, screen), (manager.mSceneType, game.Focus));
+        Assert.Equal("during", game.ReadNotice());
+        Assert.Equal((to, to == SceneType.Game ? "FieldUI" : "LobbyUI"), (manager.mSceneType, game.Focus.Name));
         Assert.Equal(to == SceneType.Game ? 1 : 0, game.Analytics.AppEvents.Count(line => line == "i_scene_play 9"));
         Assert.Empty(manager.mPopupRoot!.Children);
         Assert.Equal((true, false, 1), (game.IsCalm, manager.mImgPopupFade!.Node.IsActive, game.World.Time.Scale));
