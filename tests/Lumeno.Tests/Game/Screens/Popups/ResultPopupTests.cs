@@ -31,12 +31,25 @@ public sealed class ResultPopupTests
         Assert.Equal(stars, game.Heard.Count(sound => sound.Name.StartsWith("StageClear_GetStar")));
     }
 
+    [Theory]
+    [InlineData("Center/BtnRetry")]
+    [InlineData("Center/BtnNext")]
+    public void Playing_again_or_on_after_a_clear_banks_it_no_second_time(string button)
+    {
+        using var game = OnTwelveStages(TestGame.BoardStage, "stars: 30");
+        game.ClearTheReds().WaitFor("ResultPopup");
+
+        game.Click(button);
+        game.WaitFor("FieldUI");
+        game.Run(1);
+
+        Assert.Equal((510, 3), (game.Manager.iCoin, game.Manager.StarBoxCount));
+    }
+
     [Fact]
     public void Next_goes_on_by_one_stage_and_on_the_last_one_goes_home()
     {
-        var stage = BoardNotation.Parse($"moves: 1\ngoals: Block RedBlock 3\n{TwoMoves}", stage: 1);
-        using var game = new TestGame(new GameSetup { Resources = stage.ToResources(Enumerable.Range(2, 11)) });
-        game.StartStage(11);
+        using var game = OnTwelveStages(11);
         game.ClearTheReds().WaitFor("ResultPopup");
         var next = game.Focus.Find("Center/BtnNext");
         game.Click(next);
@@ -93,5 +106,14 @@ public sealed class ResultPopupTests
             game.WatchAd();
             Assert.Equal(coins, game.Manager.iCoin);
         }
+    }
+
+    /// <summary>Stages 1 to 12 alike, which a clear in one swipe ends, started at one of them.</summary>
+    private static TestGame OnTwelveStages(int start, string settings = "")
+    {
+        var stage = BoardNotation.Parse($"moves: 1\ngoals: Block RedBlock 3\n{settings}\n{TwoMoves}", stage: 1);
+        var game = new TestGame(new GameSetup { Resources = stage.ToResources(Enumerable.Range(2, 11)) });
+        game.StartStage(start);
+        return game;
     }
 }

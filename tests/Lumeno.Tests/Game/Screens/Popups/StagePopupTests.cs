@@ -84,7 +84,7 @@ public sealed class StagePopupTests
     [InlineData(1, 200, 0, 3)]
     [InlineData(2, 450, 50, 3)]
     [InlineData(3, 1199, 1199, 0)]
-    public void An_empty_booster_opens_its_shop_which_sells_one_pack_to_those_who_can_pay(
+    public void An_empty_booster_opens_its_shop_which_sells_one_pack_or_else_sends_the_player_to_the_coin_shop(
         int number, int coins, int left, int owned)
     {
         using var game = Stage();
@@ -94,12 +94,13 @@ public sealed class StagePopupTests
         var shop = game.Focus;
         Assert.True(shop.Find($"SkillIcon_{number}").IsActive);
 
-        game.Click(shop.Find("Button/BtnBuy"));
-        game.Click(shop.Find("Button/BtnBuy"));
+        var buy = shop.Find("Button/BtnBuy").ScreenPosition;
+        game.Click(buy);
+        Assert.Equal(owned > 0 ? "FieldUI" : "CoinShopPopup", game.Focus.Name);
+        game.Click(buy);
 
         Assert.Equal((left, owned), (game.Manager.iCoin, game.Manager.GetItemNum(number - 1)));
         Assert.Equal(owned > 0, game.FieldText($"Bottom/BottomBar/BtnItem{number}/NumBack/Label") == "3");
-        Assert.NotSame(shop, game.Focus);
     }
 
     private static TestGame OutOfMoves(int coins)
