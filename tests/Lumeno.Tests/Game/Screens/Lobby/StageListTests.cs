@@ -125,6 +125,21 @@ public sealed class StageListTests
         Assert.Empty(BannerRows(game));
     }
 
+    // The configuration is fetched once a day, and the first day of a year has a lower day of the year than the last.
+    [Theory]
+    [InlineData("2030-12-31 23:59", "2031-01-01 00:01", true)]
+    [InlineData("2031-01-01 00:01", "2031-01-01 23:59", false)]
+    [InlineData("2031-01-01 23:59", "2031-01-02 00:01", true)]
+    public void The_configuration_is_fetched_again_on_the_next_day_also_in_a_new_year(string fetched, string now, bool asks)
+    {
+        var setup = new GameSetup { Clock = { Now = DateTime.Parse(now) }, Device = { IsNetworkReachable = true } };
+        setup.Preferences.SetString(StoredKeys.ConfigTime, StoredText.Of(DateTime.Parse(fetched)));
+
+        using var game = TestGame.AtTitle(setup);
+
+        Assert.Equal(asks ? 1 : 0, game.Web.Requests.Count(request => request.StartsWith("config ")));
+    }
+
     private static TestGame WithConfig(int cleared, string answer) => TestGame.InLobby(cleared, prepare: game =>
     {
         game.Setup.Device.IsNetworkReachable = true;
