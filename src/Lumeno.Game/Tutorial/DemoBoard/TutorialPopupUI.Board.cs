@@ -1,7 +1,7 @@
 namespace Lumeno.Game.Tutorial;
 
 // The demo board: 5 × 5 cells, numbered in reading order, with a block on each and as many spawn blocks above them.
-// Every cycle uses the same objects, so the reset has to undo all that any script does.
+// Every cycle uses the same objects, so the reset and the layout between them undo all that any script does.
 public sealed partial class TutorialPopupUI
 {
     private const int Side = 5;

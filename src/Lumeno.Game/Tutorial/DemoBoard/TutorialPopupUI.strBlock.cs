@@ -41,7 +41,7 @@ public sealed partial class TutorialPopupUI
             img2DSprite.Node.SetActive(false);
         }
 
-        /// <summary>Back to its own place, blank until a layout dresses it.</summary>
+        /// <summary>Back to its own place, with the look that it had until a layout dresses it again.</summary>
         public void Reset()
         {
             Tween.Cancel(node);
@@ -49,7 +49,7 @@ public sealed partial class TutorialPopupUI
             (node.LocalPosition, node.LocalScale) = (originPos, Vector2.One);
             imgBlock.Alpha = 1;
             SetDepth(BlockDepth);
-            Clear();
+            img2DSprite.Node.SetActive(false);
             finger.PutAway();
             boomSpark.PutAway();
         }

@@ -37,10 +37,12 @@ public sealed partial class TutorialPopupUI
             CellData.GoalMarkers(),
             CellData.CellOutLine.Template());
 
+        /// <summary>An open cave shows no door, wherever its last opening left it.</summary>
         public void ShowCave(bool isOpen)
         {
             cave.SetActive(true);
-            Door.Node.LocalPosition = Vector2.Zero;
+            if (!isOpen)
+                Door.Node.LocalPosition = Vector2.Zero;
             Door.FillAmount = isOpen ? 0 : 1;
         }
 

@@ -10,7 +10,7 @@ internal sealed class DemoViewer(TestGame game)
 
     /// <summary>All that shows on the board, but for which frame an animation is at.</summary>
     public string Picture() => string.Join('\n', board.Parent!.ComponentsBelow<Sprite>()
-        .Where(sprite => sprite is { IsRunning: true, Image: not null })
+        .Where(sprite => sprite is { IsRunning: true, Image: not null, FillAmount: > 0 })
         .Select(sprite => (Sprite: sprite, At: sprite.Node.ToScreen))
         .Select(it => $"{it.Sprite.Node.Path} {LookOf(it.Sprite)} at {it.At.M31:F0},{it.At.M32:F0} x{it.At.M11:F2} "
             + $"alpha {it.Sprite.Alpha * it.Sprite.Node.Alpha:F2} depth {it.Sprite.Depth} fill {it.Sprite.FillAmount:F2}"));
