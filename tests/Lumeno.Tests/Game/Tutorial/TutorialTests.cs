@@ -1,6 +1,6 @@
 namespace Lumeno.Tests.Game.Tutorial;
 
-public sealed class TutorialTests : IDisposable
+public sealed partial class TutorialTests : IDisposable
 {
     private readonly TestGame game = TestGame.AtTitle();
 
