@@ -123,7 +123,7 @@ public sealed partial class TutorialTests
             R R Y P R
             """ },
 
-        // Spawn block 17, which falls in twice, is given a blue look, which the topic leaves open.
+        // Spawn block 17, which falls in twice, has no colour of its own in the script: the game makes it blue.
         { 41, """
             0.85 clear 7 12 17; back JewelTile 7 17; burst BlueBlock 7 12 17
             2.1 clear 16 17 18; back JewelTile 16 18; burst PurpleBlock 16 17 18
@@ -171,7 +171,7 @@ public sealed partial class TutorialTests
             coin 1 2
             """ },
 
-        // Spawn blocks 17 and 22 are given a red and a green look, which the topic leaves open.
+        // Spawn blocks 17 and 22 have no colour of their own in the script: the game makes them red and green.
         { 111, """
             0.85 clear 3 8 13; front none 7 12; burst PurpleBlock 3 8 13; tile BlindLv1 7 12; swell 7 12
             2.3 clear 8 13 18; front none 17; burst YellowBlock 8 13 18; tile BlindLv1 17; swell 17
