@@ -84,6 +84,9 @@ public sealed partial class FieldUI
         mbEnableBackKey = true;
         Game.mGameState = GameManager.GameState.InputWait;
         Game.ActivateFadeOut(0.2f);
-        Game.PopupFadeOff();
+
+        // A message that arrived with the scene still stands over the screen, and keeps its dimming.
+        if (Game.PeekUIFocus() == Node)
+            Game.PopupFadeOff();
     }
 }

@@ -37,6 +37,11 @@ public sealed class SceneChangeTests : IDisposable
             return false;
         });
         game.Run(6);
+        if (to == SceneType.Game)
+        {
+            game.RunUntil(() => manager.mGameState == GameManager.GameState.InputWait);
+            Assert.True(manager.mImgPopupFade!.Node.IsActive);
+        }
 
         Assert.Equal("during", game.ReadNotice());
         Assert.Equal((to, to == SceneType.Game ? "FieldUI" : "LobbyUI"), (manager.mSceneType, game.Focus.Name));

@@ -28,7 +28,8 @@ public sealed class StageStartTests
 
         game.RunUntil(() => game.State != MapLookAround);
         Assert.Equal(ends, game.World.Time.GameSeconds - start, tolerance: 0.04);
-        Assert.Equal((InputWait, "FieldUI", true), (game.State, game.Focus.Name, game.Ads.IsBannerShown));
+        Assert.Equal((InputWait, "FieldUI", true, false),
+            (game.State, game.Focus.Name, game.Ads.IsBannerShown, game.Manager.mImgPopupFade!.Node.IsActive));
         Assert.Contains("StagePlay English_9_1.0.17", game.Analytics.PlainEvents);
     }
 
