@@ -84,9 +84,6 @@ public sealed partial class FieldUI
         mbEnableBackKey = true;
         Game.mGameState = GameManager.GameState.InputWait;
         Game.ActivateFadeOut(0.2f);
-
-        // A message that arrived with the scene still stands over the screen, and keeps its dimming.
-        if (Game.PeekUIFocus() == Node)
-            Game.PopupFadeOff();
+        Game.PopupFadeOffUnlessAPopupIsOpen();
     }
 }

@@ -39,6 +39,13 @@ public sealed partial class GameManager
         mUIFocusStack.RemoveAll(node => !IsPopup(node));
     }
 
+    /// <summary>Turns the popup dimming off, unless a popup stands open, such as one kept over a scene change.</summary>
+    public void PopupFadeOffUnlessAPopupIsOpen()
+    {
+        if (!mUIFocusStack.Exists(IsPopup))
+            PopupFadeOff();
+    }
+
     public bool GetBackKeyDown(Node container) => World.Input.BackKeyDown && PeekUIFocus() == container;
 
     /// <summary>
@@ -80,8 +87,7 @@ public sealed partial class GameManager
         mUIFocusStack.RemoveAll(node => IsPopup(node) && !mArrivals.Contains(node));
         foreach (var popup in mPopupRoot?.Children.Where(popup => !mUIFocusStack.Contains(popup)).ToList() ?? [])
             popup.Destroy();
-        if (!mUIFocusStack.Exists(IsPopup))
-            PopupFadeOff();
+        PopupFadeOffUnlessAPopupIsOpen();
         Time.Scale = 1;
     }
 
